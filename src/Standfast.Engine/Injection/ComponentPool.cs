@@ -1,0 +1,63 @@
+namespace Standfast.Engine.Injection;
+
+/// <summary>A pooled component that wants to know when it is handed out and taken back.</summary>
+public interface IPoolable
+{
+    void OnSpawned();
+
+    void OnDespawned();
+}
+
+/// <summary>Copies of one template, made ahead and reused. Idle copies lie switched off under the pool's root.</summary>
+public class ComponentPool<T>
+    where T : Component
+{
+    private readonly Container _container;
+    private readonly Template<T> _template;
+    private readonly Node _root;
+    private readonly Stack<T> _idle = [];
+    private readonly HashSet<T> _inUse = [];
+
+    public ComponentPool(Container container, Template<T> template, Node root, int initialSize)
+    {
+        (_container, _template, _root) = (container, template, root);
+        for (var i = 0; i < initialSize; i++)
+        {
+            _idle.Push(Make());
+        }
+    }
+
+    public int IdleCount => _idle.Count;
+
+    public int InUseCount => _inUse.Count;
+
+    public T Spawn()
+    {
+        var item = _idle.Count > 0 ? _idle.Pop() : Make();
+        _inUse.Add(item);
+        item.Node.Active = true;
+        (item as IPoolable)?.OnSpawned();
+        return item;
+    }
+
+    /// <summary>Takes a copy back. One that is not in use is ignored, and one that was destroyed is forgotten.</summary>
+    public void Despawn(T item)
+    {
+        if (!_inUse.Remove(item) || item.IsDestroyed)
+        {
+            return;
+        }
+
+        (item as IPoolable)?.OnDespawned();
+        item.Node.Active = false;
+        item.Node.SetParent(_root);
+        _idle.Push(item);
+    }
+
+    private T Make()
+    {
+        var item = _container.Instantiate(_template, _root);
+        item.Node.Active = false;
+        return item;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Standfast.Engine;
+
+/// <summary>An axis-aligned rectangle by its lowest corner and size. In content: <c>[x, y, width, height]</c>.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height) : IDataValue<Rect>
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public float XMin => X;
+
+    public float YMin => Y;
+
+    public float XMax => X + Width;
+
+    public float YMax => Y + Height;
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(XMax, YMax);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + (Size / 2f);
+
+    public static Rect Read(DataNode data, DataReader reader)
+    {
+        var values = reader.Read<Vector4>(data);
+        return new Rect(values.X, values.Y, values.Z, values.W);
+    }
+
+    /// <summary>The lower edges belong to the rectangle, the upper edges do not.</summary>
+    public bool Contains(Vector2 point) => point.X >= XMin && point.X < XMax && point.Y >= YMin && point.Y < YMax;
+
+    public bool Overlaps(Rect other) => other.XMax > XMin && other.XMin < XMax && other.YMax > YMin && other.YMin < YMax;
+}

@@ -1,0 +1,58 @@
+namespace Standfast.Engine;
+
+/// <summary>
+/// Switches between the templates under <c>scenes/</c>. A scene owns every root that is not kept, and has a container
+/// of its own, built from the installers in it.
+/// </summary>
+public static class Scenes
+{
+    private static SceneLoad? _request;
+
+    /// <summary>Raised with the scene's name once it is built and enabled.</summary>
+    public static event Action<string>? Loaded;
+
+    public static string ActiveName { get; private set; } = "";
+
+    public static Container? Container { get; private set; }
+
+    /// <summary>Replaces the active scene at the start of the next frame.</summary>
+    public static void Load(string name) => LoadAsync(name);
+
+    /// <summary>As <see cref="Load"/>, but the caller can follow the load and hold back its activation.</summary>
+    public static SceneLoad LoadAsync(string name) => _request = new SceneLoad(name);
+
+    internal static void SwitchIfRequested(Host host)
+    {
+        if (_request is not { } request)
+        {
+            return;
+        }
+
+        _request = null;
+        var template = request.Prepare();
+        if (!request.AllowActivation)
+        {
+            _request = request;
+            return;
+        }
+
+        host.Tree.DestroyRoots(includeKept: false);
+        ActiveName = request.Name;
+
+        var root = template.Build(parent: null);
+        var bindings = new Bindings(host.Signals);
+        bindings.InstallAll(root.FindAllInChildren<IInstaller>(includeInactive: true));
+        Container?.Close();
+        Container = new Container(bindings, host.Container);
+        Container.Start(root);
+
+        foreach (var handler in Delegate.EnumerateInvocationList(Loaded))
+        {
+            Guard.Run(handler, static handler => handler(ActiveName));
+        }
+
+        request.Finish();
+    }
+
+    internal static void Reset() => (_request, Loaded, ActiveName, Container) = (null, null, "", null);
+}

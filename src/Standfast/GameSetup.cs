@@ -1,0 +1,46 @@
+using System.Reflection;
+using Standfast.Composition;
+
+namespace Standfast.Desktop;
+
+/// <summary>Puts the game together from the engine, its content and the desktop's services, with or without a window.</summary>
+public static class GameSetup
+{
+    public const string FirstScene = "Startup";
+
+    private static readonly Lazy<ContentFolder> ShippedContent = new(ContentFolder.Locate);
+
+    public static ContentFolder Content => ShippedContent.Value;
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Standfast");
+
+    public static HostOptions Options(string dataFolder) => new()
+    {
+        Content = Content,
+        DataFolder = dataFolder,
+        Assemblies = [typeof(MainInstaller).Assembly, Assembly.GetExecutingAssembly()],
+        Version = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
+    };
+
+    /// <summary>Starts a host with all the game's services. The scene, if any, comes with its first frame.</summary>
+    public static Host Start(HostOptions options, string? scene = FirstScene)
+    {
+        var host = new Host(options);
+        try
+        {
+            host.Start(Assets.Load<Template>("templates/Project"));
+            if (scene is not null)
+            {
+                Scenes.Load(scene);
+            }
+
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Standfast.Desktop;
+using Standfast.Desktop.Windowing;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save, preferences, log and analytics",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => GameSetup.DefaultDataFolder,
+};
+var scene = new Option<string>("--scene")
+{
+    Description = "A developer scene to open",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => GameSetup.FirstScene,
+};
+
+var command = new RootCommand("Standfast: he fires only while he stands still.") { dataFolder, scene };
+command.SetAction(arguments => Play(Path.GetFullPath(arguments.GetRequiredValue(dataFolder)), arguments.GetRequiredValue(scene)));
+return CommandRunner.Run(command, args);
+
+static void Play(string dataFolder, string scene)
+{
+    using var window = GameWindow.Open();
+    using var log = new LogFile(dataFolder);
+    using var host = GameSetup.Start(GameSetup.Options(dataFolder) with { LogListener = log.Write }, scene);
+    using var view = new GameView(window, host);
+    new FrameLoop(window, view, host).Run();
+}

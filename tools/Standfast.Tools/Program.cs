@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Standfast.Desktop;
+
+var command = new RootCommand("Standfast's developer commands.")
+{
+};
+return CommandRunner.Run(command, args);
