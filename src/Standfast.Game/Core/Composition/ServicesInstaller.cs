@@ -1,0 +1,19 @@
+using Standfast.Texts;
+using Standfast.Timing;
+using Standfast.Utils;
+
+namespace Standfast.Composition;
+
+/// <summary>Binds the services that everything else stands on. They tick in this order, timers first.</summary>
+public sealed class ServicesInstaller : IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<TimerService>().Eager();
+        bindings.Single<Localizer>();
+        bindings.Single<TimeManager>();
+        bindings.Single<TimeFormatter>();
+        bindings.Single<SeasonManager>();
+        bindings.Single(_ => new Node(nameof(RoutineRunner)).Add<RoutineRunner>());
+    }
+}

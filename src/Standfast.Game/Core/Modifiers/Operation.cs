@@ -1,0 +1,10 @@
+namespace Standfast.Modifiers;
+
+/// <summary>What a modifier does with its operand.</summary>
+public enum Operation
+{
+    None,
+    Addition,
+    Multiplication,
+    SetValue,
+}

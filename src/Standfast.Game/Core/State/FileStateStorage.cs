@@ -1,0 +1,123 @@
+using Standfast.State.States;
+using static System.FormattableString;
+
+namespace Standfast.State;
+
+/// <summary>
+/// Keeps the record in one file. A save is written beside it and swapped in as one step, and the file it replaces stays as the
+/// fallback, so whenever the process dies there is a whole record on disk.
+/// </summary>
+public sealed class FileStateStorage(string path, ISerializer serializer) : IStateStorage
+{
+    private readonly string _path = path;
+    private readonly ISerializer _serializer = serializer;
+
+    // Set when a file that had to be preserved could not be: losing this session is better than writing over it.
+    private bool _isProtected;
+
+    private string PendingPath => _path + ".pending";
+    private string PreviousPath => _path + ".previous";
+
+    public Task Save(UserState state)
+    {
+        if (_isProtected)
+        {
+            throw new IOException($"'{_path}' could not be put aside and will not be overwritten");
+        }
+
+        Replace(state, keepOldAs: PreviousPath);
+        return Task.CompletedTask;
+    }
+
+    public UserState Load() => File.Exists(_path) ? Read(_path) : new UserState();
+
+    public UserState Recover()
+    {
+        var previous = TryReadPrevious();
+        Preserve("damaged", aside =>
+        {
+            if (previous is not null)
+            {
+                Replace(previous, keepOldAs: aside);
+                return;
+            }
+
+            if (File.Exists(PreviousPath))
+            {
+                File.Move(PreviousPath, aside + ".previous");
+            }
+
+            File.Move(_path, aside);
+        });
+
+        Log.Warning(previous is null ? "There is no earlier save; starting as a new player" : "Going on from the previous save");
+        return previous ?? new UserState();
+    }
+
+    public void KeepCopy()
+    {
+        if (File.Exists(_path))
+        {
+            Preserve("original", aside => File.Copy(_path, aside));
+        }
+    }
+
+    private UserState Read(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return _serializer.Deserialize<UserState>(stream);
+    }
+
+    private UserState? TryReadPrevious()
+    {
+        try
+        {
+            return File.Exists(PreviousPath) ? Read(PreviousPath) : null;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The previous save cannot be read either: {error.Message}");
+            return null;
+        }
+    }
+
+    private void Replace(UserState state, string keepOldAs)
+    {
+        if (Path.GetDirectoryName(_path) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        using (var stream = new FileStream(PendingPath, FileMode.Create, FileAccess.Write, FileShare.Read))
+        {
+            _serializer.SerializeAsync(state, stream).GetAwaiter().GetResult();
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(_path))
+        {
+            File.Replace(PendingPath, _path, keepOldAs);
+        }
+        else
+        {
+            File.Move(PendingPath, _path);
+        }
+    }
+
+    private void Preserve(string label, Action<string> putAside)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Invariant($"{_path}.{label}-{number}"))
+            .First(name => !File.Exists(name));
+        try
+        {
+            putAside(aside);
+            Log.Warning($"The {label} save is kept as '{aside}'");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _isProtected = true;
+            Log.Error($"The {label} save could not be put aside, so progress will not be saved: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Runtime.Serialization;
+
+namespace Standfast.State.States;
+
+/// <summary>Everything that is saved about the player. Each service changes the part it owns in place.</summary>
+[DataContract]
+public sealed class UserState
+{
+    [DataMember] public HeroState Hero { get; set; } = new();
+    [DataMember] public CampaignState Campaign { get; set; } = new();
+    [DataMember] public InventoryState Inventory { get; set; } = new();
+    [DataMember] public WalletState Wallet { get; set; } = new();
+    [DataMember] public BattleState? CurrentBattle { get; set; } = new();
+    [DataMember] public ShopState Shop { get; set; } = new();
+    [DataMember] public PlayerInfo PlayerInfo { get; set; } = new();
+    [DataMember] public EnergyState Energy { get; set; } = new();
+    [DataMember] public PvpState Pvp { get; set; } = new();
+    [DataMember] public long Experience { get; set; }
+    [DataMember] public int ScrapNumber { get; set; }
+    [DataMember] public SettingsState Settings { get; set; } = new();
+    [DataMember] public bool IsInitialized { get; set; }
+    [DataMember] public TutorialState Tutorial { get; set; } = new();
+}

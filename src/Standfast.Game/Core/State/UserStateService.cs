@@ -1,0 +1,53 @@
+using Standfast.State.States;
+
+namespace Standfast.State;
+
+/// <summary>Holds the player's one record, and loads and saves it.</summary>
+public sealed class UserStateService(IStateStorage stateStorage)
+{
+    private readonly IStateStorage _stateStorage = stateStorage;
+
+    /// <summary>The record. It is loaded when the container initialises, so no constructor may read it.</summary>
+    public UserState State { get; private set; } = null!;
+
+    /// <summary>The running campaign's record, for code that runs only during a battle.</summary>
+    public BattleState Battle => State.CurrentBattle ?? throw new InvalidOperationException("No battle is running");
+
+    public void Load() => State = _stateStorage.Load();
+
+    /// <summary>Loads the record, falling back to the previous good one when the latest cannot be read.</summary>
+    public void LoadOrRecover()
+    {
+        try
+        {
+            Load();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The save cannot be read: {error.Message}");
+            State = _stateStorage.Recover();
+        }
+    }
+
+    /// <summary>Preserves the stored record as it is now, before something is taken out of it.</summary>
+    public void KeepCopy() => _stateStorage.KeepCopy();
+
+    /// <summary>The record is on disk when this returns; a failure reaches the caller.</summary>
+    public Task Save()
+    {
+        State.IsInitialized = true;
+        return _stateStorage.Save(State);
+    }
+
+    public async Task SaveSafe()
+    {
+        try
+        {
+            await Save();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error when saving state: {error}");
+        }
+    }
+}
