@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Standfast.Desktop;
+using Standfast.Tools.Shots;
 
 var command = new RootCommand("Standfast's developer commands.")
 {
+    ShotsCommand.Create(),
 };
 return CommandRunner.Run(command, args);

@@ -32,7 +32,7 @@ public class ScriptedGame : IDisposable
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>Starts the game, after an orderly exit if it was running. With a scene, its first frame is run too.</summary>
-    public void Launch(string? scene = GameSetup.FirstScene)
+    public virtual void Launch(string? scene = GameSetup.FirstScene)
     {
         Host?.Dispose();
         Host = GameSetup.Start(_options, scene);

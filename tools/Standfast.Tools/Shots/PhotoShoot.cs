@@ -1,0 +1,37 @@
+using Standfast.Desktop;
+using Standfast.Desktop.Windowing;
+
+namespace Standfast.Tools.Shots;
+
+/// <summary>A scripted game whose frames can be saved as pictures, drawn by the real renderer.</summary>
+public sealed class PhotoShoot(GameWindow window, string outputFolder) : ScriptedGame
+{
+    private GameView? _view;
+
+    public override void Launch(string? scene = GameSetup.FirstScene)
+    {
+        CloseView();
+        base.Launch(scene);
+    }
+
+    /// <summary>Saves the present frame as <c>name.png</c>.</summary>
+    public void Take(string name)
+    {
+        _view ??= new GameView(window, Host);
+        Screen.Capture(Path.Combine(outputFolder, $"{name}.png"));
+        _view.Draw();
+        window.PollEvents();
+    }
+
+    public override void Dispose()
+    {
+        CloseView();
+        base.Dispose();
+    }
+
+    private void CloseView()
+    {
+        _view?.Dispose();
+        _view = null;
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using Standfast.Desktop.Windowing;
+
+namespace Standfast.Tools.Shots;
+
+/// <summary>The <c>shots</c> verb: a named picture of everything a player can see.</summary>
+internal static class ShotsCommand
+{
+    /// <summary>Each series gets a new player's game that is not launched yet.</summary>
+    private static readonly Dictionary<string, Action<PhotoShoot>> Series = new()
+    {
+    };
+
+    public static Command Create()
+    {
+        var output = new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { Description = "Take one series only" }.AcceptOnlyFromAmong([.. Series.Keys]);
+        var command = new Command("shots", "Writes a PNG of every page, window, popup, enemy and boss.") { output, only };
+        command.SetAction(arguments => Run(Path.GetFullPath(arguments.GetRequiredValue(output)), arguments.GetValue(only)));
+        return command;
+    }
+
+    private static int Run(string outputFolder, string? only)
+    {
+        using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
+        var exitCode = 0;
+        foreach (var (name, takeAll) in Series.Where(series => only is null || series.Key == only))
+        {
+            using var shoot = new PhotoShoot(window, outputFolder);
+            takeAll(shoot);
+            foreach (var exception in shoot.Logged.Where(entry => entry.Level == LogLevel.Exception).Distinct())
+            {
+                Console.Error.WriteLine($"{name}: {exception}");
+                exitCode = 1;
+            }
+        }
+
+        return exitCode;
+    }
+}
