@@ -1,3 +1,4 @@
+using Standfast.Engine.Graphics;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Tweening;
 
@@ -48,6 +49,8 @@ public sealed class Host : IDisposable
     public SignalBus Signals { get; } = new();
 
     public NodeTree Tree { get; } = new();
+
+    public Stage Stage { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
 

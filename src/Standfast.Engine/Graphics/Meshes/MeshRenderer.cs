@@ -1,0 +1,61 @@
+namespace Standfast.Engine.Graphics;
+
+/// <summary>Shows a mesh at its node.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private Mesh? _mesh;
+
+    public MeshSource? Model
+    {
+        get;
+        set
+        {
+            field = value;
+            _mesh = null;
+            Stage.Current.Announce(value);
+        }
+    }
+
+    public Mesh? Mesh
+    {
+        get => _mesh ??= Model?.Mesh;
+        set
+        {
+            Model = null;
+            _mesh = value;
+        }
+    }
+
+    /// <summary>The pose shown while the property block holds no animation slice.</summary>
+    public FrameBlend Pose { get; set; } = FrameBlend.Rest;
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Mesh is not { } mesh)
+        {
+            return;
+        }
+
+        var material = SharedMaterial;
+        var fade = material.Dissolves ? Properties.GetFloat(ShaderProperty.Fade, 1) : 1;
+        var world = Node.WorldMatrix;
+        var area = list.View.Project(mesh.Bounds, world);
+        if (fade <= 0 || !CameraView.Shows(area))
+        {
+            return;
+        }
+
+        var pose = AnimationSlice.TrySample(Properties, ShaderGlobals.GetFloat(ShaderProperty.GlobalTime), out var sliced) ? sliced : Pose;
+        list.Add(new MeshDraw(mesh, world, area, material.Blend)
+        {
+            Pose = pose.Within(mesh.FrameCount),
+            VertexOffset = (int)Properties.GetFloat(ShaderProperty.VertexOffset),
+            Fade = fade,
+            Tint = material.Color.ToVector() * Properties.GetVector(ShaderProperty.TintColor, Vector4.One),
+            Flash = Properties.GetVector(ShaderProperty.BlendColor),
+            Brightness = Properties.GetFloat(ShaderProperty.Brightness, 1),
+            Rim = material.Rim.ToVector(),
+            Glow = material.Shading == Shading.Unlit ? 1 : material.Glow,
+        });
+    }
+}
