@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Standfast.Desktop;
+using Standfast.Desktop.Speakers;
 using Standfast.Desktop.Windowing;
 
 var dataFolder = new Option<string>("--data-dir")
@@ -23,7 +24,8 @@ static void Play(string dataFolder, string scene)
 {
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
-    using var host = GameSetup.Start(GameSetup.Options(dataFolder) with { LogListener = log.Write }, scene);
+    using var sound = new SoundDevice(log.Write);
+    using var host = GameSetup.Start(GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output }, scene);
     using var view = new GameView(window, host);
     new FrameLoop(window, view, host).Run();
 }

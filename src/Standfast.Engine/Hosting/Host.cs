@@ -1,5 +1,7 @@
+using Standfast.Engine.Audio;
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Inputs;
+using Standfast.Engine.Services;
 using Standfast.Engine.Tweening;
 
 namespace Standfast.Engine;
@@ -31,6 +33,8 @@ public sealed class Host : IDisposable
         Screen.Reset();
         Input.Reset();
         Scenes.Reset();
+        Languages.Reset();
+        Preferences = new Preferences(options.DataFolder);
         Library = new AssetLibrary(options.Content, new TypeCatalog(options.Assemblies));
         _mainThread.Enter();
     }
@@ -43,6 +47,10 @@ public sealed class Host : IDisposable
     public string DataFolder => _options.DataFolder;
 
     public string Version => _options.Version;
+
+    public ISoundOutput SoundOutput => _options.SoundOutput;
+
+    public Preferences Preferences { get; }
 
     public AssetLibrary Library { get; }
 
@@ -72,6 +80,7 @@ public sealed class Host : IDisposable
         var bindings = new Bindings(Signals);
         bindings.Instance(this);
         bindings.Instance(Signals);
+        bindings.Instance(Preferences);
         bindings.InstallAll([.. root.FindAllInChildren<IInstaller>(includeInactive: true), .. _options.Installers]);
 
         Container = new Container(bindings, parent: null);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Standfast.Engine.Audio;
 
 namespace Standfast.Engine;
 
@@ -17,6 +18,8 @@ public sealed record HostOptions
     public IReadOnlyList<IInstaller> Installers { get; init; } = [];
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ISoundOutput SoundOutput { get; init; } = new SilentOutput();
 
     public int? Seed { get; init; }
 
