@@ -1,0 +1,21 @@
+using Standfast.Engine.Audio;
+using Standfast.Settings;
+
+namespace Standfast.Audio;
+
+/// <summary>Binds sound and music, on the sources of its own template.</summary>
+public sealed class AudioInstaller : Component, IInstaller
+{
+    [Designer] private SerializableDictionary<MixerGroup, AudioSource> _audioSources = new();
+    [Designer] private AudioSource _musicSourceFirst = null!;
+    [Designer] private AudioSource _musicSourceSecond = null!;
+
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<AudioPlayer>();
+        bindings.Instance(_audioSources.Dictionary);
+        bindings.Single(_ => new MusicCrossfader(_musicSourceFirst, _musicSourceSecond));
+        bindings.Single<MusicController>().Eager();
+        bindings.Single(_ => MusicStorage.Instance);
+    }
+}
