@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Standfast.Engine.Services;
 
 namespace Standfast.Texts;
 
@@ -47,7 +48,7 @@ public sealed class Localizer
 
     public bool TryGet(string? key, [NotNullWhen(true)] out string? text)
     {
-        text = key is not null && English.TryGetValue(key, out var english) ? english : null;
+        text = key is not null && English.TryGetValue(key, out var english) ? Languages.Translate(english) : null;
         return text is not null;
     }
 
