@@ -3,6 +3,7 @@ using Standfast.Engine.Graphics;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Engine.Tweening;
+using Standfast.Engine.Ui;
 
 namespace Standfast.Engine;
 
@@ -60,6 +61,8 @@ public sealed class Host : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     public TweenRunner Tweens { get; } = new();
 
     public RoutineScheduler Routines { get; } = new();
@@ -100,12 +103,15 @@ public sealed class Host : IDisposable
         Scenes.Container?.Tick();
         Signals.DeliverDeferred();
 
+        Ui.RoutePointer();
+
         Tree.Update();
         Routines.Advance();
         _mainThread.RunPosted();
         Tweens.Advance();
 
         Tree.LateUpdate();
+        Ui.LayOut();
         Tree.RemoveDestroyed();
     }
 

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Standfast.Desktop.Rendering.Interface;
 
 namespace Standfast.Desktop.Windowing;
 
@@ -18,7 +19,7 @@ public sealed class GameView : IDisposable
     public GameView(GameWindow window, Host host)
     {
         _window = window;
-        _passes = [];
+        _passes = [new InterfacePass(window.Gl, host.Ui)];
     }
 
     /// <summary>Draws the frame, writes the screenshots that were asked for, and shows it.</summary>

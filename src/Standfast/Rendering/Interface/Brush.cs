@@ -1,0 +1,150 @@
+using Standfast.Engine.Ui;
+
+namespace Standfast.Desktop.Rendering.Interface;
+
+/// <summary>Puts parts of stamps on the window for one graphic at a time, cut to its clip and coloured by its gradient.</summary>
+internal sealed class Brush(TriangleBatch batch)
+{
+    private const int MostCorners = 12;
+
+    private readonly List<float> _stops = [];
+    private Rect _clip;
+    private Gradient? _gradient;
+    private Vector3 _gradientAxis;
+
+    public Placement Placement { get; private set; }
+
+    /// <summary>The alpha that the groups above the graphic give it.</summary>
+    public float Opacity { get; private set; }
+
+    public void Begin(in DisplayItem item, float pixelsPerUnit)
+    {
+        var node = item.Graphic.RectNode;
+        Placement = new Placement(node, pixelsPerUnit);
+        Opacity = item.Alpha;
+        _clip = item.Clip.Transformed(Matrix3x2.CreateScale(pixelsPerUnit));
+        _gradient = null;
+        if (node.Get<GradientEffect>() is { Enabled: true, Gradient: { } gradient } effect)
+        {
+            UseGradient(gradient, effect.Angle, Placement.ToPixels(node.Rect));
+        }
+    }
+
+    public void Draw(in Stamp stamp, Rect source, Rect target, Color color) => Draw(stamp, source, target, color, Placement.ToWindow);
+
+    /// <summary>Draws the source pixels of a stamp over a target rectangle; both are measured from the bottom left.</summary>
+    public void Draw(in Stamp stamp, Rect source, Rect target, Color color, in Matrix3x2 toWindow)
+    {
+        var bounds = target.Transformed(toWindow);
+        var visible = bounds.Within(_clip);
+        if (target.Width <= 0 || target.Height <= 0 || visible.Width <= 0 || visible.Height <= 0)
+        {
+            return;
+        }
+
+        var tint = Premultiplied(color) * Opacity;
+        Span<Corner> polygon = stackalloc Corner[MostCorners];
+        polygon[0] = new(Vector2.Transform(new(target.XMin, target.YMin), toWindow), stamp.UvAt(source.XMin, source.YMin), tint);
+        polygon[1] = new(Vector2.Transform(new(target.XMax, target.YMin), toWindow), stamp.UvAt(source.XMax, source.YMin), tint);
+        polygon[2] = new(Vector2.Transform(new(target.XMax, target.YMax), toWindow), stamp.UvAt(source.XMax, source.YMax), tint);
+        polygon[3] = new(Vector2.Transform(new(target.XMin, target.YMax), toWindow), stamp.UvAt(source.XMin, source.YMax), tint);
+        var count = 4;
+        if (bounds.XMin < _clip.XMin || bounds.XMax > _clip.XMax || bounds.YMin < _clip.YMin || bounds.YMax > _clip.YMax)
+        {
+            count = KeepBetween(polygon, count, Vector3.UnitX, _clip.XMin, _clip.XMax);
+            count = KeepBetween(polygon, count, Vector3.UnitY, _clip.YMin, _clip.YMax);
+        }
+
+        if (_gradient is null)
+        {
+            batch.Add(stamp.Texture, polygon[..count]);
+        }
+        else
+        {
+            DrawBands(stamp.Texture, polygon[..count], _gradient);
+        }
+    }
+
+    private static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
+
+    private static float Along(Vector3 axis, in Corner corner) => Vector3.Dot(axis, new Vector3(corner.Position, 1));
+
+    private static int KeepBetween(Span<Corner> polygon, int count, Vector3 axis, float from, float to)
+    {
+        Span<Corner> cut = stackalloc Corner[MostCorners];
+        var kept = KeepAbove(polygon[..count], cut, axis, from);
+        return KeepAbove(cut[..kept], polygon, -axis, -to);
+    }
+
+    private static int KeepAbove(ReadOnlySpan<Corner> polygon, Span<Corner> kept, Vector3 axis, float level)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (heightA, heightB) = (Along(axis, a) - level, Along(axis, b) - level);
+            if (heightA >= 0)
+            {
+                kept[count++] = a;
+            }
+
+            if (heightA >= 0 != heightB >= 0)
+            {
+                var share = heightA / (heightA - heightB);
+                kept[count++] = new Corner(Vector2.Lerp(a.Position, b.Position, share), Vector2.Lerp(a.Uv, b.Uv, share), a.Color);
+            }
+        }
+
+        return count;
+    }
+
+    private void UseGradient(Gradient gradient, float angle, Rect rect)
+    {
+        if (!Matrix3x2.Invert(Placement.ToWindow, out var fromWindow))
+        {
+            return;
+        }
+
+        var turn = Matrix3x2.CreateRotation(-float.DegreesToRadians(angle));
+        var span = rect.Transformed(turn);
+        var toSpan = fromWindow * turn;
+        _gradient = gradient;
+        _gradientAxis = new Vector3(toSpan.M11, toSpan.M21, toSpan.M31 - span.XMin) / MathF.Max(span.Width, 1);
+        _stops.Clear();
+        _stops.Add(float.NegativeInfinity);
+        _stops.Add(float.PositiveInfinity);
+        for (var i = 0; i < gradient.ColorKeys.Length; i++)
+        {
+            _stops.Add(gradient.ColorKeys[i].Time);
+        }
+
+        for (var i = 0; i < gradient.AlphaKeys.Length; i++)
+        {
+            _stops.Add(gradient.AlphaKeys[i].Time);
+        }
+
+        _stops.Sort();
+    }
+
+    // Between two neighbouring keys a gradient is linear, which is just what corner colours give.
+    private void DrawBands(uint texture, ReadOnlySpan<Corner> polygon, Gradient gradient)
+    {
+        Span<Corner> band = stackalloc Corner[MostCorners];
+        for (var i = 1; i < _stops.Count; i++)
+        {
+            polygon.CopyTo(band);
+            var count = KeepBetween(band, polygon.Length, _gradientAxis, _stops[i - 1], _stops[i]);
+            var coverage = 0f;
+            foreach (ref var corner in band[..count])
+            {
+                corner.Color *= Premultiplied(gradient.Evaluate(Along(_gradientAxis, corner)));
+                coverage += corner.Color.W;
+            }
+
+            if (coverage > 0)
+            {
+                batch.Add(texture, band[..count]);
+            }
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Standfast.Desktop.Windowing;
+using Standfast.Engine.Ui;
+
+namespace Standfast.Desktop.Rendering.Interface;
+
+/// <summary>
+/// Draws the canvases. Every picture, panel and letter is rasterised once, at the window's real density, and from then
+/// on costs a textured rectangle.
+/// </summary>
+internal sealed class InterfacePass : IRenderPass
+{
+    private readonly GL _gl;
+    private readonly UiSystem _ui;
+    private readonly StampAtlas _atlas;
+    private readonly TriangleBatch _batch;
+    private readonly Brush _brush;
+    private readonly ShapePainter _shapes;
+    private readonly PicturePainter _pictures;
+    private readonly TextPainter _texts;
+    private float _scale;
+
+    public InterfacePass(GL gl, UiSystem ui)
+    {
+        _gl = gl;
+        _ui = ui;
+        _atlas = new StampAtlas(gl);
+        _batch = new TriangleBatch(gl);
+        _brush = new Brush(_batch);
+        _shapes = new ShapePainter(_atlas, _brush);
+        _pictures = new PicturePainter(_atlas, _brush, _shapes);
+        _texts = new TextPainter(_atlas, _brush);
+    }
+
+    public void Draw(Viewport viewport)
+    {
+        if (viewport.Scale != _scale || _atlas.IsCrowded(viewport.Width * viewport.Height))
+        {
+            _scale = viewport.Scale;
+            _atlas.Clear();
+        }
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        _batch.Begin(new Vector2(viewport.Width, viewport.Height));
+        foreach (ref readonly var item in _ui.CollectGraphics())
+        {
+            if (item.Alpha * item.Graphic.Alpha > 0 && item.Graphic is not HitArea)
+            {
+                _brush.Begin(item, _scale);
+                Guard.Run((Pass: this, item.Graphic), static job => job.Pass.Paint(job.Graphic));
+            }
+        }
+
+        _batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+    }
+
+    private void Paint(Graphic graphic)
+    {
+        switch (graphic)
+        {
+            case Label label:
+                _texts.Paint(label);
+                break;
+            case Panel panel:
+                _shapes.Paint(panel);
+                break;
+            case Fader fader:
+                _shapes.Paint(fader);
+                break;
+            case Image image:
+                _pictures.Paint(image);
+                break;
+            case LiveImage image:
+                _pictures.Paint(image);
+                break;
+            case UiParticles emitter:
+                _pictures.Paint(emitter);
+                break;
+        }
+    }
+}

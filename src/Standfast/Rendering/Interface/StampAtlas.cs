@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Standfast.Desktop.Rendering.Interface;
+
+/// <summary>
+/// Keeps stamps on the graphics card: small ones on the shelves of one shared texture, so that a screen takes few draw
+/// calls, and large ones in textures of their own. Nothing is freed singly; when space runs short, all is dropped.
+/// </summary>
+internal sealed class StampAtlas : IDisposable
+{
+    private const int Side = 2048;
+    private const int LargestShelved = 320;
+    private const int ShelfStep = 8;
+    private const int ScreensOfLooseStamps = 12;
+
+    private readonly GL _gl;
+    private readonly uint _shared;
+    private readonly List<Shelf> _shelves = [];
+    private readonly List<uint> _loose = [];
+    private int _shelvedHeight;
+    private long _loosePixels;
+    private bool _isFull;
+
+    public StampAtlas(GL gl)
+    {
+        _gl = gl;
+        _shared = NewTexture(Side, Side);
+    }
+
+    /// <summary>Raised when every stamp handed out so far has become invalid.</summary>
+    public event Action? Cleared;
+
+    /// <summary>Rasterises a stamp. The canvas is clear, with its origin at the top left.</summary>
+    public unsafe Stamp Add(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        var isShelved = TryShelve(width, height, out var x, out var y);
+        var texture = isShelved ? _shared : NewLooseTexture(width, height);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+        var size = new Vector2(width, height);
+        var textureSize = isShelved ? new Vector2(Side) : size;
+        return new Stamp(texture, size, new Vector2(x, y + height) / textureSize, new Vector2(1, -1) / textureSize);
+    }
+
+    public bool IsCrowded(long screenPixels) => _isFull || _loosePixels > ScreensOfLooseStamps * screenPixels;
+
+    /// <summary>Only between frames, when no stamp is waiting to be drawn.</summary>
+    public void Clear()
+    {
+        _loose.ForEach(_gl.DeleteTexture);
+        _loose.Clear();
+        _shelves.Clear();
+        (_shelvedHeight, _loosePixels, _isFull) = (0, 0, false);
+        Cleared?.Invoke();
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        _gl.DeleteTexture(_shared);
+    }
+
+    private bool TryShelve(int width, int height, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        if (width > LargestShelved || height > LargestShelved)
+        {
+            return false;
+        }
+
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        if (shelf is null)
+        {
+            if (_shelvedHeight + shelfHeight > Side)
+            {
+                // This frame makes do with loose textures, and the next one starts afresh.
+                _isFull = true;
+                return false;
+            }
+
+            _shelves.Add(shelf = new Shelf(_shelvedHeight, shelfHeight));
+            _shelvedHeight += shelfHeight;
+        }
+
+        (x, y) = (shelf.Used, shelf.Top);
+        shelf.Used += width;
+        return true;
+    }
+
+    private uint NewLooseTexture(int width, int height)
+    {
+        _loose.Add(NewTexture(width, height));
+        _loosePixels += width * height;
+        return _loose[^1];
+    }
+
+    private unsafe uint NewTexture(int width, int height)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(Target, texture);
+        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
