@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Standfast.Engine.Graphics;
 
 namespace Standfast.Engine.Modelling;
@@ -31,20 +32,8 @@ internal static class ModelBaker
             }
         }
 
-        var rest = builder.Vertices;
-        var positions = new Vector3[frames.Count * rest.Count];
-        var normals = new Vector3[positions.Length];
-        for (var frame = 0; frame < frames.Count; frame++)
-        {
-            for (var i = 0; i < rest.Count; i++)
-            {
-                ref var pose = ref frames[frame][carriers[i]];
-                positions[(frame * rest.Count) + i] = Vector3.Transform(rest[i].Position, pose) * model.Scale;
-                normals[(frame * rest.Count) + i] = Vector3.TransformNormal(rest[i].Normal, pose).Normalized;
-            }
-        }
-
-        return new Mesh(Finish(rest, model), [.. builder.Indices])
+        var (positions, normals) = Animate(builder.Vertices, carriers, frames, model.Scale);
+        return new Mesh(Finish(builder.Vertices, model), [.. builder.Indices])
         {
             FramePositions = positions,
             FrameNormals = normals,
@@ -52,6 +41,26 @@ internal static class ModelBaker
             Sockets = model.Sockets.ToDictionary(
                 socket => socket.Key, socket => Follow(socket.Value.At, skeleton.CarrierOf(socket.Value), frames, model.Scale)),
         };
+    }
+
+    // Baking is over before the runtime would get round to optimising it, so its hottest loop asks for that at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (Vector3[] Positions, Vector3[] Normals) Animate(
+        List<MeshVertex> rest, List<int> carriers, List<Matrix4x4[]> frames, float scale)
+    {
+        var positions = new Vector3[frames.Count * rest.Count];
+        var normals = new Vector3[positions.Length];
+        for (var frame = 0; frame < frames.Count; frame++)
+        {
+            for (var i = 0; i < rest.Count; i++)
+            {
+                ref var pose = ref frames[frame][carriers[i]];
+                positions[(frame * rest.Count) + i] = Vector3.Transform(rest[i].Position, pose) * scale;
+                normals[(frame * rest.Count) + i] = Vector3.Normalize(Vector3.TransformNormal(rest[i].Normal, pose));
+            }
+        }
+
+        return (positions, normals);
     }
 
     /// <summary>Brings the vertices to the model's scale and darkens the lower ones.</summary>

@@ -16,15 +16,16 @@ internal static class Polygons
         return sum / 2;
     }
 
-    /// <summary>Adds a polygon's triangles by clipping off one ear after another, which also serves hollow outlines.</summary>
-    public static void Triangulate(List<Vector3> points, int[] corners, List<int> triangles)
+    /// <summary>Cuts a polygon into triangles by clipping off one ear after another, which also serves hollow outlines.</summary>
+    public static List<int> Triangulate(List<Vector3> points, int[] corners)
     {
+        var triangles = new List<int>((corners.Length - 2) * 3);
         var facing = Area(points, corners);
         var left = new List<int>(corners);
         while (left.Count >= 3)
         {
             var start = 0;
-            while (start < left.Count - 1 && !IsEar(start))
+            while (left.Count > 3 && start < left.Count - 1 && !IsEar(start))
             {
                 start++;
             }
@@ -34,6 +35,8 @@ internal static class Polygons
             triangles.Add(At(start + 2));
             left.RemoveAt((start + 1) % left.Count);
         }
+
+        return triangles;
 
         int At(int position) => left[position % left.Count];
 

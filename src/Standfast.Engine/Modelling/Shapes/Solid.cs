@@ -3,8 +3,6 @@ namespace Standfast.Engine.Modelling;
 /// <summary>A painted shape whose skin is stretched over a run of rings, from its first end to its last.</summary>
 public abstract class Solid : Shape
 {
-    private Skin? _skin;
-
     /// <summary>A colour of the model's palette.</summary>
     public string Paint { get; set; } = "";
 
@@ -23,12 +21,13 @@ public abstract class Solid : Shape
     /// <summary>Leaves both ends unclosed, for a shape whose ends are buried.</summary>
     public bool Open { get; set; }
 
+    internal Skin MakeSkin() => new(Rings(), Open);
+
     internal string PaintOf(Face face) =>
         Stripes.Count > 0 ? Stripes[face.Side % Stripes.Count] : Bands.Count > 0 ? Bands[face.Band % Bands.Count] : Paint;
 
     /// <summary>The cross-sections, each with the same number of points. Neighbours in a ring may coincide.</summary>
     private protected abstract List<Vector3[]> Rings();
 
-    private protected sealed override void AddCopy(MeshBuilder mesh, Matrix4x4 placement) =>
-        mesh.Add(this, _skin ??= new Skin(Rings(), Open), placement);
+    private protected sealed override void AddCopy(MeshBuilder mesh, Matrix4x4 placement) => mesh.Add(this, placement);
 }
