@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Standfast.Desktop.Rendering.Interface;
+using Standfast.Desktop.Rendering.World;
 
 namespace Standfast.Desktop.Windowing;
 
@@ -19,7 +20,7 @@ public sealed class GameView : IDisposable
     public GameView(GameWindow window, Host host)
     {
         _window = window;
-        _passes = [new InterfacePass(window.Gl, host.Ui)];
+        _passes = [new WorldPass(window.Gl, host.Stage), new InterfacePass(window.Gl, host.Ui)];
     }
 
     /// <summary>Draws the frame, writes the screenshots that were asked for, and shows it.</summary>

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using Standfast.Engine.Graphics;
+
+namespace Standfast.Desktop.Rendering.World;
+
+/// <summary>Paints the floor's hundreds of layered sprites once into one texture, so that a frame draws a single picture.</summary>
+internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
+{
+    private const int LargestSide = 4096;
+
+    // A little finer than the screen, so that sliding by a fraction of a pixel does not make the floor shimmer.
+    private const float Oversampling = 1.25f;
+
+    // Room for a stain that spills over the edge.
+    private const float Margin = 2;
+
+    private static readonly Quaternion Downwards = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+
+    private readonly RenderTarget _picture = new(gl, hasDepth: false);
+    private (int Revision, float PixelsPerUnit, Vector4 Background) _paintedFor;
+    private CameraView _overhead;
+    private int _paintedCount;
+
+    /// <summary>Brings the picture up to date. It may bind another surface.</summary>
+    public void Update(Floor floor, float pixelsPerUnit, Vector4 background)
+    {
+        floor.Refresh();
+        var sprites = floor.Settled;
+        var wanted = (floor.Revision, pixelsPerUnit, background);
+        if (sprites.IsEmpty)
+        {
+            _paintedCount = 0;
+            return;
+        }
+
+        if (_paintedFor != wanted || _paintedCount == 0)
+        {
+            (_paintedFor, _paintedCount) = (wanted, 0);
+            Frame(sprites, pixelsPerUnit * Oversampling);
+            gl.ClearTo(background);
+        }
+
+        if (_paintedCount < sprites.Length)
+        {
+            _picture.Surface.Bind(gl);
+            quads.Draw(sprites[_paintedCount..], _overhead, pixelsPerUnit, DepthUse.Ignore);
+            _paintedCount = sprites.Length;
+        }
+    }
+
+    public void Draw(Floor floor, in Shot shot)
+    {
+        if (_paintedCount > 0)
+        {
+            var size = _overhead.HalfSize * 2;
+            var whole = Quad.Around(default, _overhead.Position, Vector3.UnitX * size.X, Vector3.UnitZ * size.Y, Vector4.One);
+            quads.Cover(whole, _picture.Color, shot.View);
+        }
+
+        quads.Draw(floor.Changing, shot.View, shot.PixelsPerUnit, DepthUse.Ignore);
+    }
+
+    public void Dispose() => _picture.Dispose();
+
+    private void Frame(ReadOnlySpan<Quad> sprites, float pixelsPerUnit)
+    {
+        var (min, max) = (sprites[0].BottomLeft, sprites[0].BottomLeft);
+        foreach (ref readonly var sprite in sprites)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector3>)[sprite.BottomLeft, sprite.BottomRight, sprite.TopRight, sprite.TopLeft])
+            {
+                (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+            }
+        }
+
+        var size = new Vector2(max.X - min.X, max.Z - min.Z) + new Vector2(Margin * 2);
+        var pixels = Vector2.Min(size * pixelsPerUnit, new Vector2(LargestSide));
+        _overhead = new CameraView((min + max) / 2, Downwards, size / 2);
+        _picture.Bind((int)pixels.X, (int)pixels.Y);
+    }
+}

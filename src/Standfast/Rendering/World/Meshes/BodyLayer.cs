@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+using Standfast.Engine.Graphics;
+
+namespace Standfast.Desktop.Rendering.World;
+
+/// <summary>
+/// Gives solid meshes smooth edges and an outline. They are drawn on their own at twice the size, and then laid over
+/// the floor only where there are any: the floor, most of the picture, pays for neither.
+/// </summary>
+internal sealed class BodyLayer : IDisposable
+{
+    /// <summary>How the mesh shader and the outline shader agree to keep nearness, in world units, in the alpha channel.</summary>
+    public static readonly string[] Definitions = ["SOLID_ALPHA 0.45", "RELIEF_RANGE 7.0"];
+
+    private const float OutlineWorldWidth = 0.036f;
+    private const float WidestOutline = 2.6f;
+
+    // Beyond this height a pixel is too small for its stairs to show.
+    private const int TallestSupersampled = 1440;
+
+    private readonly GL _gl;
+    private readonly QuadBuffer _quads;
+    private readonly ShaderProgram _outline;
+    private readonly Coverage _coverage = new();
+
+    public BodyLayer(GL gl, QuadBuffer quads)
+    {
+        (_gl, _quads) = (gl, quads);
+        _outline = new ShaderProgram(gl, "Quad.vert", "Outline.frag", Definitions);
+        _outline.Use();
+        _outline.Set("uDepth", 1);
+        _outline.Set("uWorldToClip", Matrix4x4.CreateScale(2, 2, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    /// <summary>Binds and empties the target that the solid meshes of a shot are to be drawn into.</summary>
+    public void Begin(RenderTarget bodies, in Shot shot)
+    {
+        var factor = shot.Surface.Height <= TallestSupersampled ? 2 : 1;
+        bodies.Bind(shot.Surface.Width * factor, shot.Surface.Height * factor);
+        _gl.ClearTo(Vector4.Zero);
+    }
+
+    /// <summary>Lays the bodies over the bound surface, depth included, so that effects can still pass behind them.</summary>
+    public void Compose(RenderTarget bodies, ReadOnlySpan<MeshDraw> draws, in Shot shot)
+    {
+        var size = new Vector2(shot.Surface.Width, shot.Surface.Height);
+        var width = new Vector2(Math.Clamp(OutlineWorldWidth * shot.PixelsPerUnit, 1, WidestOutline)) / size;
+        _coverage.Reset(size);
+        foreach (ref readonly var draw in draws)
+        {
+            _coverage.Mark(draw.Area, width * 2);
+        }
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.SetDepth(DepthUse.Overwrite);
+        _outline.Use();
+        _outline.Set("uWidth", width);
+        _outline.Set("uLine", shot.Lighting.Outline.ToVector());
+        BindDepth(bodies.Depth);
+        while (_coverage.TryTake(out var area))
+        {
+            var center = new Vector3(area.X + (area.Width / 2), area.Y + (area.Height / 2), 0);
+            var quad = Quad.Around(default, center, Vector3.UnitX * area.Width, Vector3.UnitY * area.Height, Vector4.One);
+            _quads.Add(quad, new TextureRegion(bodies.Color, new Vector2(area.XMin, area.YMin), new Vector2(area.XMax, area.YMax)));
+        }
+
+        _quads.Flush();
+        BindDepth(0);
+    }
+
+    public void Dispose() => _outline.Dispose();
+
+    private void BindDepth(uint texture)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindSampler(1, 0);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+using Standfast.Engine.Graphics;
+
+namespace Standfast.Desktop.Rendering.World;
+
+/// <summary>Draws flat pictures in the world.</summary>
+internal sealed class QuadPainter(GL gl, QuadBuffer buffer, PictureAtlas atlas) : IDisposable
+{
+    private readonly ShaderProgram _program = new(gl, "Quad.vert", "Quad.frag");
+
+    public void Draw(ReadOnlySpan<Quad> quads, in CameraView view, float pixelsPerUnit, DepthUse depth)
+    {
+        if (quads.IsEmpty)
+        {
+            return;
+        }
+
+        Use(view, depth, blend: true);
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Extent > 0)
+            {
+                buffer.Add(quad, atlas.Find(quad.Picture, quad.Extent * pixelsPerUnit));
+            }
+        }
+
+        buffer.Flush();
+    }
+
+    /// <summary>Covers what is under the quad with a whole texture.</summary>
+    public void Cover(in Quad quad, uint texture, in CameraView view)
+    {
+        Use(view, DepthUse.Ignore, blend: false);
+        buffer.Add(quad, new TextureRegion(texture, Vector2.Zero, Vector2.One));
+        buffer.Flush();
+    }
+
+    public void Dispose() => _program.Dispose();
+
+    private void Use(in CameraView view, DepthUse depth, bool blend)
+    {
+        gl.Switch(EnableCap.Blend, blend);
+        gl.SetDepth(depth);
+        _program.Use();
+        _program.Set("uWorldToClip", view.WorldToClip);
+    }
+}

@@ -1,0 +1,108 @@
+using Silk.NET.OpenGL;
+using Standfast.Desktop.Windowing;
+using Standfast.Engine.Graphics;
+
+namespace Standfast.Desktop.Rendering.World;
+
+/// <summary>Draws the stage: first every camera that has a render texture, then the main camera into the window.</summary>
+internal sealed class WorldPass : IRenderPass
+{
+    private readonly GL _gl;
+    private readonly Stage _stage;
+    private readonly RenderTarget _windowBodies;
+    private readonly Dictionary<RenderTexture, (RenderTarget Picture, RenderTarget Bodies)> _textures = [];
+    private readonly WorldPainter _painter;
+
+    public WorldPass(GL gl, Stage stage)
+    {
+        (_gl, _stage) = (gl, stage);
+        _windowBodies = new RenderTarget(gl, hasDepth: true);
+        _painter = new WorldPainter(gl);
+        stage.PixelReader = texture => _textures[texture].Picture.ReadPixels();
+    }
+
+    public void Draw(Viewport viewport)
+    {
+        ResetState();
+        FreeReleasedTextures();
+        while (_stage.TryTakeUpcoming(out var asset))
+        {
+            Guard.Run((_painter, asset), static work => work._painter.Prepare(work.asset));
+        }
+
+        for (var i = 0; i < _stage.Cameras.Count; i++)
+        {
+            if (_stage.Cameras[i] is { TargetTexture: { IsReleased: false } texture } camera)
+            {
+                DrawInto(texture, camera, viewport.Scale);
+            }
+        }
+
+        if (_stage.MainCamera is { } main)
+        {
+            _painter.Draw(_stage, main, new Surface(0, viewport.X, viewport.Y, viewport.Width, viewport.Height), _windowBodies);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        _stage.PixelReader = null;
+        foreach (var texture in _textures.Keys)
+        {
+            Free(texture);
+        }
+
+        _windowBodies.Dispose();
+        _painter.Dispose();
+    }
+
+    // The interface shares the context and leaves it in whatever state it needed last.
+    private void ResetState()
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
+    private void DrawInto(RenderTexture texture, Camera camera, float density)
+    {
+        if (!_textures.TryGetValue(texture, out var targets))
+        {
+            _textures[texture] = targets = (new RenderTarget(_gl, hasDepth: true), new RenderTarget(_gl, hasDepth: true));
+        }
+
+        var (width, height) = ((int)MathF.Ceiling(texture.Width * density), (int)MathF.Ceiling(texture.Height * density));
+        targets.Picture.Bind(width, height);
+        texture.Attach(targets.Picture.Color, width, height);
+        _painter.Draw(_stage, camera, targets.Picture.Surface, targets.Bodies);
+    }
+
+    private void FreeReleasedTextures()
+    {
+        foreach (var (texture, _) in _textures)
+        {
+            if (texture.IsReleased)
+            {
+                Free(texture);
+            }
+        }
+    }
+
+    private void Free(RenderTexture texture)
+    {
+        _textures.Remove(texture, out var targets);
+        targets.Picture.Dispose();
+        targets.Bodies.Dispose();
+    }
+}
