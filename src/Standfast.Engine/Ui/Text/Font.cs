@@ -45,6 +45,6 @@ public sealed class Font
     private float Measure(char character)
     {
         using var font = new SKFont(Typeface, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
-        return (font.MeasureText([character]) / MeasuringSize) + (Thickening / 2);
+        return (font.MeasureText([character]) / MeasuringSize) + Thickening;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class TextPainter(StampAtlas atlas, Brush brush)
 {
     // Below this size in pixels, a letter that is up to half a pixel out of place shows as an uneven gap.
     private const float FinelyPlacedBelow = 40;
-    private const float PlacesPerPixel = 3;
+    private const int PlacesPerPixel = 3;
 
     private readonly StampCache<GlyphDesign> _glyphs = new(atlas);
 
@@ -48,8 +48,8 @@ internal sealed class TextPainter(StampAtlas atlas, Brush brush)
         {
             if (!char.IsWhiteSpace(character))
             {
-                var (whole, place) = Math.DivRem((int)MathF.Round(pen * places), (int)places);
-                var (stamp, bounds) = _glyphs[style with { Character = character, Shift = place / places }];
+                var (whole, place) = Math.DivRem((int)MathF.Round(pen * places), places);
+                var (stamp, bounds) = _glyphs[style with { Character = character, Shift = (float)place / places }];
                 var target = new Rect(start.X + whole + bounds.Left, start.Y - bounds.Bottom, bounds.Width, bounds.Height);
                 brush.Draw(stamp, stamp.Whole, target, color);
             }
