@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Standfast.Desktop;
+using Standfast.Desktop.Rendering;
 using Standfast.Desktop.Speakers;
 using Standfast.Desktop.Windowing;
 
@@ -22,6 +23,7 @@ return CommandRunner.Run(command, args);
 
 static void Play(string dataFolder, string scene)
 {
+    SpriteDrawings.WarmUp();
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);

@@ -46,7 +46,8 @@ public sealed class FeedbackPlayerTests
         using var canvas = new TestCanvas($$"""
             Card:
               CallCounter:
-              FeedbackPlayer: { playOnEnable: true, loop: true, rest: 0.5, unscaled: {{unscaled}}, steps: [!Call { at: 0.5, method: Count }] }
+              FeedbackPlayer:
+                { playOnEnable: true, loop: true, rest: 0.5, unscaled: {{unscaled}}, steps: [!Call { at: 0.5, method: Count }] }
             """);
 
         GameTime.Scale = 0;

@@ -2,7 +2,7 @@ using Standfast.Engine.Ui;
 
 namespace Standfast.Desktop.Rendering.Interface;
 
-/// <summary>How a node's stamps get to the window: the density to rasterise them at, and the way from their pixels to the window's.</summary>
+/// <summary>The density at which a node's stamps are rasterised, and the way from their pixels to the window's.</summary>
 internal readonly struct Placement
 {
     // Up to here a scaled node stretches its stamps, so that pops and punches rasterise nothing new.

@@ -44,8 +44,8 @@ internal sealed class StampAtlas : IDisposable
         var isShelved = TryShelve(width, height, out var x, out var y);
         var texture = isShelved ? _shared : NewLooseTexture(width, height);
         _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var pixels = (void*)bitmap.GetPixels();
+        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         var size = new Vector2(width, height);
         var textureSize = isShelved ? new Vector2(Side) : size;

@@ -15,55 +15,18 @@ internal sealed class TriangleBatch : IDisposable
 {
     private const int Capacity = 3 * 4096;
 
-    private const string VertexShader = """
-        #version 330 core
-        layout(location = 0) in vec4 positionAndUv;
-        layout(location = 1) in vec4 color;
-        uniform vec2 windowSize;
-        out vec2 uv;
-        out vec4 tint;
-        void main()
-        {
-            gl_Position = vec4(positionAndUv.xy / windowSize * 2.0 - 1.0, 0.0, 1.0);
-            uv = positionAndUv.zw;
-            tint = color;
-        }
-        """;
-
-    private const string FragmentShader = """
-        #version 330 core
-        uniform sampler2D stamps;
-        in vec2 uv;
-        in vec4 tint;
-        out vec4 result;
-        void main()
-        {
-            result = texture(stamps, uv) * tint;
-        }
-        """;
-
     private readonly GL _gl;
     private readonly Corner[] _corners = new Corner[Capacity];
-    private readonly uint _program;
+    private readonly ShaderProgram _program;
     private readonly uint _layout;
     private readonly uint _buffer;
-    private readonly int _windowSize;
     private uint _texture;
     private int _count;
 
     public unsafe TriangleBatch(GL gl)
     {
         _gl = gl;
-        _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexShader);
-        Attach(ShaderType.FragmentShader, FragmentShader);
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new InvalidOperationException($"The interface shader does not build: {gl.GetProgramInfoLog(_program)}");
-        }
-
-        _windowSize = gl.GetUniformLocation(_program, "windowSize");
+        _program = new ShaderProgram(gl, "Interface.vert", "Interface.frag");
         _layout = gl.GenVertexArray();
         _buffer = gl.GenBuffer();
         gl.BindVertexArray(_layout);
@@ -84,8 +47,8 @@ internal sealed class TriangleBatch : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.UseProgram(_program);
-        _gl.Uniform2(_windowSize, windowSize.X, windowSize.Y);
+        _program.Use();
+        _program.Set("windowSize", windowSize);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.ActiveTexture(TextureUnit.Texture0);
@@ -125,15 +88,6 @@ internal sealed class TriangleBatch : IDisposable
     {
         _gl.DeleteBuffer(_buffer);
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteProgram(_program);
-    }
-
-    private void Attach(ShaderType type, string source)
-    {
-        var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source);
-        _gl.CompileShader(shader);
-        _gl.AttachShader(_program, shader);
-        _gl.DeleteShader(shader);
+        _program.Dispose();
     }
 }

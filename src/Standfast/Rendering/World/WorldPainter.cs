@@ -38,7 +38,7 @@ internal sealed class WorldPainter : IDisposable
         }
         else if (asset is Sprite sprite)
         {
-            _atlas.Prepare(sprite);
+            SpriteDrawings.Of(sprite);
         }
     }
 

@@ -81,7 +81,11 @@ public sealed class InfinityScrollRect : CustomScrollRect
     /// <param name="elementEnabled">Told the index of a row object and the index of the data row that it is to show.</param>
     /// <param name="elementDisabled">Told the index of a row object that is not needed for now.</param>
     public void SetContent(
-        IEnumerable<RectNode> elements, int maxElementsCount, int startIndex, Action<int, int> elementEnabled, Action<int> elementDisabled)
+        IEnumerable<RectNode> elements,
+        int maxElementsCount,
+        int startIndex,
+        Action<int, int> elementEnabled,
+        Action<int> elementDisabled)
     {
         MaxElementsCount = maxElementsCount;
         var cells = new Vector2(Horizontal ? maxElementsCount : 1, Vertical ? maxElementsCount : 1);
@@ -94,8 +98,12 @@ public sealed class InfinityScrollRect : CustomScrollRect
     }
 
     public void SetContent(
-        IEnumerable<Component> elements, int maxElementsCount, int startIndex, Action<int, int> elementEnabled, Action<int> elementDisabled) =>
-        SetContent(elements.Select(element => (RectNode)element.Node), maxElementsCount, startIndex, elementEnabled, elementDisabled);
+        IEnumerable<Component> elements,
+        int maxElementsCount,
+        int startIndex,
+        Action<int, int> elementEnabled,
+        Action<int> elementDisabled) =>
+        SetContent(elements.Select(element => element.RectNode), maxElementsCount, startIndex, elementEnabled, elementDisabled);
 
     public void SetIndex(int index) => SetPosition(GetContentPosition(ClampIndex(index)));
 
@@ -114,13 +122,15 @@ public sealed class InfinityScrollRect : CustomScrollRect
         _scrollTweener = Content.TweenAnchoredPosition(position, time).Eased(ease);
     }
 
-    public void ReachWithSpeed(int index, float speed, Ease? ease = null, bool skipVisibleCorrection = false, bool isToViewportMiddel = false)
+    public void ReachWithSpeed(
+        int index, float speed, Ease? ease = null, bool skipVisibleCorrection = false, bool isToViewportMiddel = false)
     {
         var target = TargetFor(index, skipVisibleCorrection, isToViewportMiddel);
         MoveToPosition(target, MathF.Abs(DistanceOf(target) - Scrolled) / speed, ease ?? ReachEaseType);
     }
 
-    public void ReachForTime(int index, float time, Ease? ease = null, bool skipVisibleCorrection = false, bool isToViewportMiddel = false) =>
+    public void ReachForTime(
+        int index, float time, Ease? ease = null, bool skipVisibleCorrection = false, bool isToViewportMiddel = false) =>
         MoveToPosition(TargetFor(index, skipVisibleCorrection, isToViewportMiddel), time, ease ?? ReachEaseType);
 
     /// <summary>Brings a row into sight, if there is such a row.</summary>

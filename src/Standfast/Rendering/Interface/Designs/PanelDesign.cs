@@ -96,7 +96,8 @@ internal readonly record struct PanelDesign : IStampDesign
     private static void FillDownwards(SKCanvas canvas, SKRoundRect shape, float height, SKColorF top, SKColorF bottom)
     {
         var start = new SKPoint(0, shape.Rect.Top);
-        using var shader = SKShader.CreateLinearGradient(start, start + new SKPoint(0, height), [top, bottom], null, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            start, start + new SKPoint(0, height), [top, bottom], null, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawRoundRect(shape, paint);
     }

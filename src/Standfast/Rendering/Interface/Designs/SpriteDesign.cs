@@ -1,20 +1,16 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Standfast.Engine.Graphics;
-using Svg.Skia;
 
 namespace Standfast.Desktop.Rendering.Interface;
 
 /// <summary>A sprite at one size in pixels.</summary>
 internal readonly record struct SpriteDesign(Sprite Sprite, int Width, int Height) : IStampDesign
 {
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
-
     public SKRectI Measure() => new(-1, -1, Width + 1, Height + 1);
 
     public void Draw(SKCanvas canvas)
     {
-        if (Drawings.GetValue(Sprite, static sprite => SKSvg.CreateFromSvg(sprite.Svg)).Picture is { } picture)
+        if (SpriteDrawings.Of(Sprite) is { } picture)
         {
             canvas.ClipRect(SKRect.Create(Width, Height));
             canvas.Scale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);

@@ -15,7 +15,6 @@ internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
 
     private readonly Dictionary<(Picture Picture, int Size), TextureRegion> _regions = [];
     private readonly List<uint> _pages = [];
-    private readonly PictureRasterizer _rasterizer = new();
     private (int X, int Y) _cursor;
     private int _shelfHeight;
 
@@ -25,20 +24,13 @@ internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
         var key = (picture, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, Smallest, largest)));
         if (!_regions.TryGetValue(key, out var region))
         {
-            _regions[key] = region = Store(_rasterizer.Rasterize(picture, key.Item2));
+            _regions[key] = region = Store(PictureRasterizer.Rasterize(picture, key.Item2));
         }
 
         return region;
     }
 
-    /// <summary>Does the slow part of a sprite's first showing ahead of time.</summary>
-    public void Prepare(Sprite sprite) => _rasterizer.Prepare(sprite);
-
-    public void Dispose()
-    {
-        _pages.ForEach(gl.DeleteTexture);
-        _rasterizer.Dispose();
-    }
+    public void Dispose() => _pages.ForEach(gl.DeleteTexture);
 
     private TextureRegion Store(Texture image)
     {

@@ -1,17 +1,14 @@
 using SkiaSharp;
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Ui;
-using Svg.Skia;
 
 namespace Standfast.Desktop.Rendering.World;
 
 /// <summary>Turns sprites, texts and built-in shapes into premultiplied pixels.</summary>
-internal sealed class PictureRasterizer : IDisposable
+internal static class PictureRasterizer
 {
-    private readonly Dictionary<Sprite, SKSvg> _drawings = [];
-
     /// <summary>Rasterises a picture so that its longer side has the given number of pixels.</summary>
-    public Texture Rasterize(Picture picture, int size)
+    public static Texture Rasterize(Picture picture, int size)
     {
         var proportions = picture.Text is { } text ? new Vector2(Picture.AspectOf(text), 1) : picture.Sprite?.Size ?? Vector2.One;
         var pixels = Vector2.Max(Vector2.Round(proportions * size / Math.Max(proportions.X, proportions.Y)), Vector2.One);
@@ -28,7 +25,7 @@ internal sealed class PictureRasterizer : IDisposable
         }
         else if (picture.Sprite is not null)
         {
-            canvas.DrawPicture(Prepare(picture.Sprite).Picture);
+            canvas.DrawPicture(SpriteDrawings.Of(picture.Sprite));
         }
         else
         {
@@ -36,24 +33,6 @@ internal sealed class PictureRasterizer : IDisposable
         }
 
         return new Texture(bitmap.Width, bitmap.Height, TextureFormat.Rgba32, bitmap.Bytes);
-    }
-
-    public SKSvg Prepare(Sprite sprite)
-    {
-        if (!_drawings.TryGetValue(sprite, out var drawing))
-        {
-            _drawings[sprite] = drawing = SKSvg.CreateFromSvg(sprite.Svg);
-        }
-
-        return drawing;
-    }
-
-    public void Dispose()
-    {
-        foreach (var drawing in _drawings.Values)
-        {
-            drawing.Dispose();
-        }
     }
 
     private static void DrawText(SKCanvas canvas, string text, float width)

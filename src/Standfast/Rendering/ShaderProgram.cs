@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Standfast.Desktop.Rendering.World;
+namespace Standfast.Desktop.Rendering;
 
 /// <summary>A vertex and a fragment shader from the embedded shader files, compiled with some definitions in front.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
