@@ -11,7 +11,7 @@ public interface IAdvertService
 
     void Load(string unitId, IAdvertLoadListener listener);
 
-    /// <summary>Shows the loaded advert, which is then used up.</summary>
+    /// <summary>Shows the advert that was loaded last.</summary>
     void Show(string unitId, IAdvertShowListener listener);
 }
 
