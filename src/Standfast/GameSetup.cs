@@ -1,5 +1,6 @@
 using System.Reflection;
 using Standfast.Composition;
+using Standfast.Desktop.Services;
 
 namespace Standfast.Desktop;
 
@@ -20,6 +21,7 @@ public static class GameSetup
         Content = Content,
         DataFolder = dataFolder,
         Assemblies = [typeof(MainInstaller).Assembly, Assembly.GetExecutingAssembly()],
+        Installers = [new DesktopServicesInstaller()],
         Version = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
     };
 

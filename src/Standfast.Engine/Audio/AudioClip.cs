@@ -16,8 +16,8 @@ public abstract class AudioClip : Asset
     protected virtual TaskCreationOptions BakingOptions => TaskCreationOptions.None;
 
     /// <summary>Starts baking unless that has been done; the task ends when <see cref="Waveform"/> is there.</summary>
-    public Task BakeAsync() =>
-        _baking ??= Task.Factory.StartNew(() => _waveform = Bake(), CancellationToken.None, BakingOptions, TaskScheduler.Default);
+    public Task BakeAsync() => _baking ??= Task.Factory.StartNew(
+        () => Guard.Run(this, static clip => clip._waveform = clip.Bake()), CancellationToken.None, BakingOptions, TaskScheduler.Default);
 
     /// <summary>Runs off the main thread: it may read the clip's own description and nothing else.</summary>
     protected abstract Waveform Bake();

@@ -20,7 +20,9 @@ public static class Guard
     }
 
     /// <summary>Lets a task run on unattended; its failure goes to the log.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailureOf(task);
+
+    private static async Task LogFailureOf(Task task)
     {
         try
         {

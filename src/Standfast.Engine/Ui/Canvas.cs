@@ -6,6 +6,9 @@ public sealed class Canvas : Component
     /// <summary>A canvas of a higher order lies over one of a lower order.</summary>
     public int Order { get; set; }
 
+    /// <summary>Says that the canvas has the player to itself: see <see cref="UiSystem.IsModalOpen"/>.</summary>
+    public bool Modal { get; set; }
+
     protected override void OnCreate()
     {
         RectNode.AnchorMin = Vector2.Zero;

@@ -9,6 +9,9 @@ public sealed class UiSystem
 
     public UiSystem() => _router = new PointerRouter(this);
 
+    /// <summary>While true, presses are meant for a modal canvas, and code that reads the pointer directly should let them pass.</summary>
+    public bool IsModalOpen => _canvases.Exists(static canvas => canvas.Modal);
+
     /// <summary>Everything to draw, back to front. Valid until the next question to this system.</summary>
     public ReadOnlySpan<DisplayItem> CollectGraphics() => _displayList.Collect(_canvases);
 

@@ -32,7 +32,7 @@ public sealed class SoundMixer : ISoundOutput
         }
     }
 
-    public void Prepare(AudioClip clip) => clip.BakeAsync().Forget();
+    public void Prepare(AudioClip clip) => clip.BakeAsync();
 
     public void Play(Playback playback)
     {

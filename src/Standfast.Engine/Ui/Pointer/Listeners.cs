@@ -23,9 +23,16 @@ internal static class Listeners
     /// <summary>Tells every running listener on the node. One that throws is logged and does not leave the pointer stuck.</summary>
     public static void Tell<T, TNews>(Node? node, TNews news, Action<T, TNews> tell)
     {
-        for (var i = 0; i < node?.Components.Count; i++)
+        // Settled beforehand: a button that closes its own screen must not keep the click from the sound beside it.
+        Span<bool> wasRunning = stackalloc bool[node?.Components.Count ?? 0];
+        for (var i = 0; i < wasRunning.Length; i++)
         {
-            if (node.Components[i] is T listener and Component { IsRunning: true })
+            wasRunning[i] = node!.Components[i].IsRunning;
+        }
+
+        for (var i = 0; i < wasRunning.Length; i++)
+        {
+            if (wasRunning[i] && node!.Components[i] is T listener)
             {
                 Guard.Run((listener, news, tell), static call => call.tell(call.listener, call.news));
             }

@@ -5,9 +5,9 @@ namespace Standfast.UI.Core;
 /// <summary>Questions about where the pointer is on the interface.</summary>
 public static class UIHelper
 {
-    /// <summary>False only in the frame in which a press lands outside the rectangle.</summary>
+    /// <summary>False only in the frame in which a press meant for the game lands outside the rectangle.</summary>
     public static bool IsClickInRectangle(RectNode rectangle) =>
-        !Input.PointerDown || rectangle.ContainsScreenPoint(Input.PointerPosition);
+        !Input.PointerDown || Host.Current.Ui.IsModalOpen || rectangle.ContainsScreenPoint(Input.PointerPosition);
 
     public static void UpdateHidingByAnyClick<T>(UIWindowBase<T> window, RectNode rectangle)
         where T : AbstractUISetup
