@@ -1,6 +1,8 @@
 using Standfast.Engine.Audio;
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Inputs;
+using Standfast.Engine.Navigation;
+using Standfast.Engine.Physics;
 using Standfast.Engine.Services;
 using Standfast.Engine.Tweening;
 using Standfast.Engine.Ui;
@@ -63,6 +65,10 @@ public sealed class Host : IDisposable
 
     public UiSystem Ui { get; } = new();
 
+    public Crowd Crowd { get; } = new();
+
+    public ContactWorld Contacts { get; } = new();
+
     public TweenRunner Tweens { get; } = new();
 
     public RoutineScheduler Routines { get; } = new();
@@ -109,6 +115,9 @@ public sealed class Host : IDisposable
         Routines.Advance();
         _mainThread.RunPosted();
         Tweens.Advance();
+
+        Crowd.Step(GameTime.Delta);
+        Contacts.Step();
 
         Tree.LateUpdate();
         Ui.LayOut();
