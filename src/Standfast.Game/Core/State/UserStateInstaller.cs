@@ -1,3 +1,7 @@
+using Standfast.Experience;
+using Standfast.Profile;
+using Standfast.Scrap;
+
 namespace Standfast.State;
 
 /// <summary>Binds the player's record, its file, and the services that are little more than views of it.</summary>
@@ -17,5 +21,17 @@ public sealed class UserStateInstaller : IInstaller
             [EX100] = new EX100Encryptor(SaveFileSettings.Instance.ScramblerKey),
         });
         bindings.Single<ExitSaver>();
+
+        bindings.Single(c => c.Construct<PlayerExperienceService>(ExperienceSettingsSerializable.Instance));
+        bindings.Single(c => c.Construct<BattleExperienceService>(BattleExperienceSettingsSerializable.Instance));
+        bindings.Single(_ => AvatarSettings.Instance);
+        bindings.Single<AvatarService>();
+        bindings.Single<UserProfileService>();
+        bindings.Single(_ => ScrapSettingsSerializable.Instance);
+        bindings.Single<ScrapService>();
+
+        bindings.Signal<BattleExperienceAdded>();
+        bindings.Signal<PlayerExperienceChanged>();
+        bindings.Signal<ScrapChestPurchased>();
     }
 }

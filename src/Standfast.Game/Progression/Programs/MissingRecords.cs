@@ -1,0 +1,95 @@
+using Standfast.State.States;
+
+namespace Standfast.Programs;
+
+/// <summary>Fills the holes that a null in a save leaves, so that the rest of the game can trust the record's shape.</summary>
+public sealed class MissingRecords
+{
+    private readonly List<string> _faults = [];
+
+    private MissingRecords()
+    {
+    }
+
+    /// <summary>Returns a line for each hole.</summary>
+    public static IReadOnlyList<string> Restore(UserState state)
+    {
+        var records = new MissingRecords();
+        records.RestoreRoot(state);
+        records.RestoreInventory(state.Inventory);
+        records.RestorePvp(state.Pvp);
+        return records._faults;
+    }
+
+    private void RestoreRoot(UserState state)
+    {
+        state.Hero ??= New<HeroState>();
+        state.Campaign ??= New<CampaignState>();
+        state.Inventory ??= New<InventoryState>();
+        state.Wallet ??= New<WalletState>();
+        state.Shop ??= New<ShopState>();
+        state.PlayerInfo ??= New<State.PlayerInfo>();
+        state.Energy ??= New<EnergyState>();
+        state.Pvp ??= New<PvpState>();
+        state.Settings ??= New<SettingsState>();
+        state.Tutorial ??= New<TutorialState>();
+
+        state.Campaign.Campaigns = Whole(state.Campaign.Campaigns);
+        state.Wallet.MoneyInfo = Whole(state.Wallet.MoneyInfo);
+        state.Tutorial.Steps = Whole(state.Tutorial.Steps);
+        Whole(state.Hero.HeroInfo);
+        Whole(state.Hero.Talents);
+        Whole(state.Shop.ActiveOffers);
+    }
+
+    private void RestoreInventory(InventoryState inventory)
+    {
+        inventory.Items = Whole(inventory.Items);
+        inventory.Weapons = Whole(inventory.Weapons);
+        inventory.WeaponLevels = Whole(inventory.WeaponLevels);
+        inventory.Slots ??= Noted<Dictionary<Inventory.SlotType, Item?>>([], nameof(inventory.Slots));
+        Whole(inventory.SelectedWeapons);
+    }
+
+    private void RestorePvp(PvpState pvp)
+    {
+        pvp.History = Whole(pvp.History);
+
+        // An empty season counts as over, so a new one takes its place at once.
+        if (pvp.Season is not { Season: not null, Participants: { } participants } season
+            || participants.Exists(participant => participant is not { Nickname: not null, Survival: not null })
+            || (participants.Count > 0 && !participants.Contains(season.PlayerParticipant!)))
+        {
+            pvp.Season = New<PvpSeasonInfo>();
+        }
+    }
+
+    private T New<T>()
+        where T : new() => Noted(new T(), typeof(T).Name);
+
+    private List<T> Whole<T>(List<T>? list) =>
+        list is null || list.RemoveAll(entry => entry is null) > 0
+            ? Noted(list ?? [], $"part of a list of {typeof(T).Name}")
+            : list;
+
+    private Dictionary<string, T> Whole<T>(Dictionary<string, T>? map)
+    {
+        if (map is null)
+        {
+            return Noted<Dictionary<string, T>>([], $"a table of {typeof(T).Name}");
+        }
+
+        foreach (var (key, _) in map.Where(entry => entry.Value is null).ToList())
+        {
+            map.Remove(Noted(key, $"{typeof(T).Name} '{key}'"));
+        }
+
+        return map;
+    }
+
+    private T Noted<T>(T value, string missing)
+    {
+        _faults.Add($"{missing} was missing");
+        return value;
+    }
+}

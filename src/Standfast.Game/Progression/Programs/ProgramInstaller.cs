@@ -1,0 +1,24 @@
+using Standfast.State;
+
+namespace Standfast.Programs;
+
+/// <summary>Binds the programs that run once at every start.</summary>
+public sealed class ProgramInstaller : IInstaller
+{
+    private const int BeforeEverythingElse = -10;
+
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<InventoryFacade>();
+        bindings.Single<ShopOfferFacade>();
+        bindings.Single<UserStateFacade>();
+        bindings.Single<CampaignFacade>();
+        bindings.Single<UnknownIdRemover>();
+
+        bindings.Single<StateInitializationModule>().Eager().Order(BeforeEverythingElse);
+        bindings.Single<LevelFinishModule>().Eager();
+        bindings.Single<CampaignUnlockModule>().Eager();
+
+        bindings.Signal<StateInitialized>();
+    }
+}

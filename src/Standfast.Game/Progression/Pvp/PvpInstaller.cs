@@ -1,0 +1,12 @@
+namespace Standfast.Pvp;
+
+/// <summary>Binds the leaderboard. The service comes first, so that there is a season when the simulator starts.</summary>
+public sealed class PvpInstaller : IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<PvpService>();
+        bindings.Single<IPvpSettings>(_ => PvpSettingsSerializable.Instance);
+        bindings.Single<PvpSimulator>().Eager();
+    }
+}

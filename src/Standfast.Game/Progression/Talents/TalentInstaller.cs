@@ -1,0 +1,26 @@
+using Standfast.Perks;
+
+namespace Standfast.Talents;
+
+/// <summary>Binds talents, and the effect of each kind.</summary>
+public sealed class TalentInstaller : IInstaller
+{
+    public void InstallBindings(Bindings bindings)
+    {
+        bindings.Single<TalentService>();
+        bindings.Single<ITalentsStorage>(_ => TalentsStorage.Instance);
+
+        bindings.Single<TalentBonusFactory>();
+        bindings.Transient(c => new Dictionary<Type, IFactory<ITalentLevelSettings, IPlayerBonus>>
+        {
+            [typeof(IHealthIncreaseTalent)] = c.Resolve<HealthIncreaseTalentFactory>(),
+            [typeof(IAttackIncreaseTalent)] = c.Resolve<AttackIncreaseTalentFactory>(),
+            [typeof(IBattleExperienceIncreaseTalent)] = c.Resolve<BattleExperienceIncreaseTalentFactory>(),
+        });
+        bindings.Single<HealthIncreaseTalentFactory>();
+        bindings.Single<AttackIncreaseTalentFactory>();
+        bindings.Single<BattleExperienceIncreaseTalentFactory>();
+
+        bindings.Signal<TalentPurchased>();
+    }
+}
