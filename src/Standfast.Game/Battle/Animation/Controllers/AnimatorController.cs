@@ -1,0 +1,125 @@
+using Standfast.Engine.Graphics;
+using Standfast.Levels;
+
+namespace Standfast.Animations;
+
+/// <summary>Animates a view's body after what its model does, and lends out the body's materials for fades and other looks.</summary>
+public abstract class AnimatorController : Component, IUpdatable
+{
+    private Vector3 _prevPosition;
+    private bool _isMovedPrevFrame;
+    private Material[]? _materials;
+
+    /// <summary>The animated body.</summary>
+    public abstract Node Animator { get; }
+
+    protected LevelObject? Model { get; private set; }
+
+    /// <summary>The body's renderers. Entry i of every array of materials or property blocks belongs to renderer i.</summary>
+    protected abstract IReadOnlyList<Renderer> Renderers { get; }
+
+    public void SetModel(LevelObject model)
+    {
+        Model = model;
+        _prevPosition = model.Position;
+
+        // A pooled view's last model may have died on the move, and the new one's first step must still be noticed.
+        _isMovedPrevFrame = false;
+        model.StateChanged += OnStateChanged;
+        model.Damaged += Damage;
+    }
+
+    public void Update()
+    {
+        if (Model is null)
+        {
+            return;
+        }
+
+        var hasMoved = !Model.Position.IsNear(_prevPosition);
+        _prevPosition = Model.Position;
+        if (hasMoved && !_isMovedPrevFrame)
+        {
+            _isMovedPrevFrame = true;
+            OnStartedMoving();
+        }
+        else if (!hasMoved && _isMovedPrevFrame && Model.State == LevelObjectState.Activated)
+        {
+            _isMovedPrevFrame = false;
+            OnStopped();
+        }
+    }
+
+    public void SetVisible(bool isVisible) => Animator.Active = isVisible;
+
+    /// <summary>The body's own materials, whatever it wears at the moment.</summary>
+    public Material[] GetMaterials() => _materials ??= [.. Renderers.Select(renderer => renderer.Material)];
+
+    public void SetMaterials(Material[] materials)
+    {
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            Renderers[i].Material = materials[i];
+        }
+    }
+
+    public void GetPropertyBlocks(PropertyBlock[] propertyBlocks)
+    {
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            Renderers[i].GetPropertyBlock(propertyBlocks[i]);
+        }
+    }
+
+    public void SetPropertyBlocks(PropertyBlock[] propertyBlocks)
+    {
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            Renderers[i].SetPropertyBlock(propertyBlocks[i]);
+        }
+    }
+
+    protected virtual void Damage(int prevHealth, int currentHealth)
+    {
+    }
+
+    protected virtual void Activate()
+    {
+        SetVisible(true);
+        _isMovedPrevFrame = false;
+    }
+
+    protected virtual void Kill()
+    {
+    }
+
+    protected virtual void Dispose()
+    {
+        Model?.StateChanged -= OnStateChanged;
+        Model?.Damaged -= Damage;
+    }
+
+    protected virtual void OnStartedMoving()
+    {
+    }
+
+    protected virtual void OnStopped()
+    {
+    }
+
+    private void OnStateChanged(LevelObject model)
+    {
+        switch (model.State)
+        {
+            case LevelObjectState.Activated:
+                Activate();
+                break;
+            case LevelObjectState.Killed:
+                Kill();
+                break;
+            case LevelObjectState.Disposed:
+                Dispose();
+                break;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Standfast.Engine.Graphics;
+
+namespace Standfast.Animations;
+
+/// <summary>A nest never walks, so its controller only lends out its body.</summary>
+public sealed class NestAnimatorController : AnimatorController
+{
+    [Designer] private Node _nest = null!;
+    [Designer] private Renderer _nestRenderer = null!;
+
+    public override Node Animator => _nest;
+
+    protected override IReadOnlyList<Renderer> Renderers => field ??= [_nestRenderer];
+}

@@ -1,0 +1,53 @@
+using Standfast.Engine.Animation;
+using Standfast.Engine.Graphics;
+using Standfast.Heroes;
+using Standfast.Weapons;
+
+namespace Standfast.Animations;
+
+/// <summary>Drives the hero's state machine: standing, walking, and the kick of his own weapon.</summary>
+public sealed class PlayerAnimatorController : AnimatorController
+{
+    [Designer] private Animator _animator = null!;
+    [Designer] private Renderer _renderer = null!;
+
+    private SignalBus _bus = null!;
+
+    public enum States
+    {
+        Idle = 0,
+        Move = 1,
+    }
+
+    public override Node Animator => _animator.Node;
+
+    protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer];
+
+    public void Construct(SignalBus bus) => _bus = bus;
+
+    public void SetState(States state) => _animator.SetInteger("State", (int)state);
+
+    protected override void OnEnable() => _bus.Subscribe<WeaponFired>(OnWeaponFired);
+
+    protected override void OnDisable() => _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
+
+    protected override void Dispose()
+    {
+        base.Dispose();
+
+        // He leaves a level walking, into the portal, and enters the next one standing.
+        SetState(States.Idle);
+    }
+
+    protected override void OnStartedMoving() => SetState(States.Move);
+
+    protected override void OnStopped() => SetState(States.Idle);
+
+    private void OnWeaponFired(WeaponFired signal)
+    {
+        if (Model is Player hero && signal.Weapon == hero.Weapon)
+        {
+            _animator.SetTrigger("Shoot");
+        }
+    }
+}
