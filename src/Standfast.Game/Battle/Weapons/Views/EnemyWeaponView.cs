@@ -1,0 +1,40 @@
+using Standfast.Enemies;
+using Standfast.Levels;
+using Standfast.Levels.Ai;
+
+namespace Standfast.Weapons;
+
+/// <summary>One of an enemy's guns. It finds its weapon once the enemy's behaviour has made it.</summary>
+public sealed class EnemyWeaponView : WeaponView
+{
+    [Designer] private EnemyView _view = null!;
+    [Designer] private string _weaponSlot = "";
+
+    private Weapon? _weapon;
+
+    public override Weapon? Weapon => _weapon;
+
+    public override string Slot => _weaponSlot;
+
+    public override void Update()
+    {
+        // A pooled view remembers its last enemy until the next has faded in, and must not take that one's weapon again.
+        if (_weapon is null
+            && _view.Enemy is { IsDisposed: false, Ai: IShooterAi shooter } enemy
+            && shooter.WeaponSlots.TryGetValue(_weaponSlot, out _weapon))
+        {
+            enemy.StateChanged += OnEnemyStateChanged;
+        }
+
+        base.Update();
+    }
+
+    private void OnEnemyStateChanged(LevelObject enemy)
+    {
+        if (enemy.IsDisposed)
+        {
+            enemy.StateChanged -= OnEnemyStateChanged;
+            _weapon = null;
+        }
+    }
+}
