@@ -1,3 +1,5 @@
+using Standfast.Levels;
+using Standfast.Projectiles;
 using Standfast.Texts;
 using Standfast.Timing;
 using Standfast.Utils;
@@ -10,6 +12,8 @@ public sealed class ServicesInstaller : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Single<TimerService>().Eager();
+        bindings.Single<BattleService>();
+        bindings.Single<AoeDamageService>();
         bindings.Single<Localizer>();
         bindings.Single<TimeManager>();
         bindings.Single<TimeFormatter>();

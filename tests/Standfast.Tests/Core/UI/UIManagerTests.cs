@@ -113,6 +113,8 @@ public sealed class UIManagerTests : IDisposable
     [Fact]
     public void An_idle_screen_allocates_nothing()
     {
+        // Paused, so that no service's timer falls due and is counted against the screen.
+        GameTime.Scale = 0;
         OpenMessage();
         _ui.ActivatePopup<ThrobberPopup>(new ThrobberPopupSetup());
         _game.Run(1);

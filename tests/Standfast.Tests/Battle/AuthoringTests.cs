@@ -1,0 +1,40 @@
+using Standfast.Levels;
+
+namespace Standfast.Tests.Battle;
+
+public sealed class AuthoringTests
+{
+    [Fact]
+    public void A_floor_is_written_back_as_it_was_laid()
+    {
+        using var battle = TestBattle.Start();
+        var floors = battle.Level.LevelConfig.LevelCollection;
+        var root = battle.Resolve<LevelEditorRoot>();
+        var (laid, saved) = (floors.LevelTiles[0], new LevelTiles());
+
+        root.Load(laid, floors.Palette);
+        root.Save(saved, floors.Palette);
+
+        Assert.Equal(laid.PlayerSpawn, saved.PlayerSpawn);
+        Assert.Equal(
+            laid.Tiles.OrderBy(tile => tile.Type).Select(tile => (tile.Tile, tile.Type, tile.Position, tile.Size)),
+            saved.Tiles.Select(tile => (tile.Tile, tile.Type, tile.Position, tile.Size)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => root.AddTile(new PositionedTile { Tile = new TileKey("lava") }, floors.Palette));
+    }
+
+    [Fact]
+    public void A_moved_marker_moves_its_spawn_point()
+    {
+        using var game = TestGame.Start();
+        var level = Assets.Load<LevelConfigAsset>("campaigns/tutorial/swarm");
+        var settings = level.Spawns.Select(spawn => spawn.Settings).ToList();
+        var editor = Assets.Load<Template<LevelConfigEditor>>(LevelConfigEditor.ResourcePath).Instantiate();
+
+        editor.Load(level);
+        editor.Node.Children[0].Position = Vector3.Right;
+        editor.Save(level);
+
+        Assert.Equal(Vector3.Right, level.Spawns[0].Position);
+        Assert.Equal(settings, level.Spawns.Select(spawn => spawn.Settings));
+    }
+}

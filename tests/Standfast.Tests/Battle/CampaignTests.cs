@@ -1,0 +1,119 @@
+using Standfast.Campaigns;
+using Standfast.Engine.Inputs;
+using Standfast.Levels;
+using Standfast.Rewards;
+using Standfast.Startup;
+using Standfast.State;
+
+namespace Standfast.Tests.Battle;
+
+public sealed class CampaignTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_wins_the_three_tutorial_levels_with_the_keys_or_with_the_pointer(bool withPointer)
+    {
+        using var battle = TestBattle.StartNewPlayer();
+        var finished = battle.Watch<CampaignLevelFinished>();
+        Assert.Equal(SceneNames.Level, Scenes.ActiveName);
+
+        for (var level = 1; level <= 3; level++)
+        {
+            battle.WaitForPortal(seconds: 90);
+            var portal = battle.All<ExitPortal>().Single();
+            if (withPointer)
+            {
+                var (grip, way) = (new Vector2(540, 500), portal.Position - battle.Hero.Position);
+                Input.Post(InputEvent.Press(grip));
+                battle.Frame();
+                Input.Post(InputEvent.Move(grip + (new Vector2(way.X, way.Z) * 40)));
+                battle.RunUntil(() => portal.IsDisposed, seconds: 3);
+                Input.Post(InputEvent.Release(grip));
+            }
+            else
+            {
+                battle.WalkTo(portal);
+            }
+        }
+
+        Assert.Equal([1, 2, 3], finished.Where(level => level.Reason == StopCampaignReason.Win).Select(level => level.LevelNumber));
+        Assert.Equal(3, finished.Count);
+    }
+
+    [Fact]
+    public void A_lost_tutorial_level_starts_the_campaign_again()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        battle.Win();
+        battle.TakePortal();
+        var started = battle.Watch<CampaignLevelStarted>();
+
+        battle.Kill(battle.Hero);
+        battle.RunUntil(() => started.Count > 0);
+
+        Assert.Equal((1, battle.Hero.PlayerSettings.Health), (started[0].LevelNumber, started[0].PlayerHealth));
+        Assert.Equal(2, battle.Resolve<CampaignManager>().Campaign.Campaigns["tutorial"].StartCount);
+        Assert.Null(battle.Battle.IsWin);
+    }
+
+    [Theory]
+    [InlineData(1, StopCampaignReason.Pause, "tutorial")]
+    [InlineData(3, StopCampaignReason.Win, "c1")]
+    public void Stopping_a_run_pays_its_loot_and_only_a_win_opens_the_next_campaign(int levels, StopCampaignReason reason, string current)
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var (campaigns, state) = (battle.Resolve<CampaignManager>(), battle.Resolve<UserStateService>().State);
+        var (reached, finished) = (battle.Watch<NewCampaignLevelReached>(), battle.Watch<CampaignFinished>());
+        for (var i = 0; i < levels; i++)
+        {
+            battle.Win();
+            battle.TakePortal();
+        }
+
+        var loot = battle.Resolve<BattleLootService>().GetBattleMoney("soft");
+        campaigns.StopCurrent(RewardsContext.Empty, reason);
+        battle.Frame();
+
+        Assert.Equal(Enumerable.Range(1, levels), reached.Select(signal => signal.MaxLevel));
+        Assert.Equal((levels + 1, reason), (finished.Single().LevelNumber, finished.Single().Reason));
+        Assert.True(loot > 0);
+        Assert.Equal(loot, state.Wallet.MoneyInfo["soft"].Amount);
+        Assert.Equal(current, campaigns.Campaign.CurrentCampaignId);
+        Assert.Null(state.CurrentBattle);
+        Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_run_never_sees_a_level_twice()
+    {
+        using var battle = TestBattle.Start();
+        var dispatcher = battle.Resolve<LevelDispatcher>();
+        var step = new Step([new TestLevel { Name = "a" }, new TestLevel { Name = "b" }, new TestLevel { Name = "c" }]);
+
+        Assert.Equal(["a", "b", "c"], step.Levels.Select(_ => dispatcher.PickLevel(step).Name).Order());
+        Assert.Throws<InvalidOperationException>(() => dispatcher.PickLevel(step));
+    }
+
+    [Fact]
+    public void A_returning_player_waits_out_the_loading_screen_and_reaches_the_lobby()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<CampaignManager>().Finish("tutorial");
+        game.Launch();
+        var loaded = game.Watch<LoadingFinished>();
+
+        game.Run(seconds: 0.5f);
+        Assert.Equal("Startup", Scenes.ActiveName);
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.Lobby);
+
+        Assert.Single(loaded);
+    }
+
+    private sealed record Step(IReadOnlyList<ILevelConfig> Levels) : ICampaignLevel, ILevelCollection
+    {
+        ILevelCollection ICampaignLevel.Config => this;
+
+        public bool OpenRouletteOnFinish => false;
+    }
+}

@@ -1,0 +1,110 @@
+using Standfast.Campaigns;
+using Standfast.Heroes;
+using Standfast.Levels;
+using Standfast.Projectiles;
+using Standfast.Rewards;
+
+namespace Standfast.Tests.Battle;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void The_last_enemy_clears_the_air_and_after_a_pause_the_portal_finishes_the_level()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var (won, finished) = (battle.Watch<LevelRewardsCollectingStarted>(), battle.Watch<LevelFinished>());
+        var (first, last) = (battle.Dummy(new Vector3(-5, 0, 9)), battle.Dummy(new Vector3(5, 0, 9)));
+        var bullet = battle.Fire(damage: 1, speed: 1);
+
+        first.Dispose();
+        Assert.Null(battle.Battle.IsWin);
+        last.Dispose();
+        Assert.True(bullet.IsDisposed);
+
+        battle.Run(seconds: 2.9f);
+        Assert.Equal(Level.LevelState.CollectingRewards, battle.Level.State);
+        Assert.Empty(finished);
+        battle.TakePortal();
+
+        Assert.Single(won);
+        Assert.True(Assert.Single(finished).IsWin);
+    }
+
+    [Fact]
+    public void A_hero_who_falls_together_with_the_last_enemy_has_lost()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var finished = battle.Watch<LevelFinished>();
+        var enemy = battle.Dummy(new Vector3(0, 0, 9));
+
+        battle.Kill(enemy);
+        battle.Kill(battle.Hero);
+        battle.Run(seconds: 5);
+
+        Assert.False(Assert.Single(finished).IsWin);
+    }
+
+    [Fact]
+    public void A_hero_who_has_won_cannot_die()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        battle.Win();
+
+        battle.Hero.Damage(new SingleDamage(9999));
+
+        Assert.Equal(LevelObjectState.Activated, battle.Hero.State);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 7)]
+    [InlineData(0, 12, 7)]
+    [InlineData(8, -16, -11)]
+    [InlineData(-8, 16, 11)]
+    public void The_portal_opens_ahead_of_the_hero_or_else_behind_him_and_always_inside_the_arena(float x, float z, float portalZ)
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        battle.PlaceHero(new Vector3(x, 0, z));
+
+        battle.Win();
+        battle.RunUntil(() => battle.Level.State == Level.LevelState.Exiting);
+
+        var portal = Assert.Single(battle.All<ExitPortal>());
+        Assert.Equal(portalZ, portal.Position.Z);
+        Assert.True(battle.Level.IsPositionWithinBorders(portal.Position));
+    }
+
+    [Fact]
+    public void Leaving_during_the_pause_after_a_win_ends_the_pause()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var collected = battle.Watch<LevelRewardsCollectingFinished>();
+        battle.Win();
+        battle.Run(seconds: 1);
+
+        battle.Resolve<CampaignManager>().StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
+        battle.Run(seconds: 5);
+
+        Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
+        Assert.Empty(collected);
+    }
+
+    [Fact]
+    public void The_next_level_keeps_wounds_late_healing_and_perks_but_no_passing_bonus()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var hero = battle.Hero;
+        hero.Damage(new SingleDamage(60));
+        hero.Weapon.AddModifier("damage");
+        hero.Weapon.AddModifier("fireBullets");
+
+        battle.Win();
+        battle.Resolve<HealthService>().Heal(hero, 25);
+        battle.TakePortal();
+
+        Assert.NotSame(hero, battle.Hero);
+        Assert.Equal(hero.PlayerSettings.Health - 35, battle.Hero.Health);
+        Assert.Contains("damage", battle.Hero.Weapon.Settings.ModifierKeys);
+        Assert.DoesNotContain("fireBullets", battle.Hero.Weapon.Settings.ModifierKeys);
+        Assert.False(battle.Hero.Features.Has<InvulnerableFeature>());
+    }
+}
