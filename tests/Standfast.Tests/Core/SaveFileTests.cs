@@ -36,7 +36,8 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.StartsWith("EX100", text, StringComparison.Ordinal);
         Assert.Equal(
-            "Hero Campaign Inventory Wallet CurrentBattle Shop PlayerInfo Energy Pvp Experience ScrapNumber Settings IsInitialized Tutorial",
+            "Hero Campaign Inventory Wallet CurrentBattle Shop PlayerInfo Energy Pvp "
+            + "Experience ScrapNumber Settings IsInitialized Tutorial",
             string.Join(' ', JObject.Parse(json).Properties().Select(member => member.Name)));
         Assert.Contains("""{"Nickname":"Жёлтый 兵士","Id":null,"RegistrationDate":"0001-01-01T00:00:00"}""", json);
         Assert.Contains("""{"Loot":{"soft":{"Amount":7}},"Mode":0,"Experience":0.0,"PlayerExperience":0,""", json);
@@ -112,7 +113,9 @@ public sealed class SaveFileTests : IDisposable
         _game.TakeError("cannot be read");
         Assert.False(_service.State.IsInitialized);
         await SaveWithExperience(1, 2);
-        Assert.Equal(["first", "second", "third"], Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["first", "second", "third"],
+            Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.damaged-*").Order().Select(File.ReadAllText));
     }
 
     [Fact]

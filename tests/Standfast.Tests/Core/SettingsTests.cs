@@ -49,7 +49,9 @@ public sealed class SettingsTests
         var rows = CsvSerializer.DeserializeTable<Row>("a\t90\tTRUE\t1.5\r\n\nb\t\t00:01:30\tfalse\t2\tspare\n").ToList();
 
         var duration = TimeSpan.FromSeconds(90);
-        Assert.Equal([("a", duration, true, 1.5f), ("b", duration, false, 2f)], rows.Select(row => (row.Name, row.Time, row.Flag, row.Rate)));
+        Assert.Equal(
+            [("a", duration, true, 1.5f), ("b", duration, false, 2f)],
+            rows.Select(row => (row.Name, row.Time, row.Flag, row.Rate)));
         game.TakeError("No property for column 4/spare");
         Assert.Throws<FormatException>(() => CsvSerializer.Deserialize<Row>("c\tsoon"));
         game.TakeError("Exception when parsing 'soon' as TimeSpan");
@@ -79,7 +81,9 @@ public sealed class SettingsTests
     {
         using var game = TestGame.StartEngine();
 
-        Assert.StartsWith("Localization 'C01' is not registered", Assert.Throws<ArgumentOutOfRangeException>(() => new Localizer().Get("C01")).Message);
+        Assert.StartsWith(
+            "Localization 'C01' is not registered",
+            Assert.Throws<ArgumentOutOfRangeException>(() => new Localizer().Get("C01")).Message);
         Assert.StartsWith(
             "Could not load resource 'nothing' of type Standfast.Resources.PoolableObjects",
             Assert.Throws<ArgumentException>(() => new EngineResourcesManager().Load<PoolableObjects>("nothing")).Message);

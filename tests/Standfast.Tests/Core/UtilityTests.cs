@@ -27,7 +27,9 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal(1, entries.GetWeighted(entry => entry.Weight == 1)!.Weight);
         Assert.Null(entries.GetWeighted(_ => false));
-        Assert.Equal("Strange random", Assert.Throws<InvalidOperationException>(() => new Entry[] { new(0) }.GetWeighted()).Message);
+        Assert.Equal(
+            "Strange random",
+            Assert.Throws<InvalidOperationException>(() => new Entry[] { new(0) }.GetWeighted()).Message);
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class JsonEncryptedSerializer(Dictionary<string, IEncryptor> encry
 
         // A reader stops at the end of the root object, whereas JsonConvert would object to anything after it.
         using var json = new JsonTextReader(new StringReader(encryptor.Decrypt(text[EncryptorLength..])));
-        return JsonSerializer.CreateDefault().Deserialize<T>(json) ?? throw new JsonSerializationException("The file holds no record");
+        return JsonSerializer.CreateDefault().Deserialize<T>(json)
+            ?? throw new JsonSerializationException("The file holds no record");
     }
 }

@@ -29,5 +29,6 @@ public sealed class AsyncTaskWrapper<TOperation, TResult>
 /// <summary>Makes the engine's pending work awaitable when it has no result.</summary>
 public static class AsyncTaskWrapper
 {
-    public static Task<bool> Run(PendingWork operation) => new AsyncTaskWrapper<PendingWork, bool>(operation, static _ => true).Task;
+    public static Task<bool> Run(PendingWork operation) =>
+        new AsyncTaskWrapper<PendingWork, bool>(operation, static _ => true).Task;
 }

@@ -15,5 +15,6 @@ public static class CollectionExtensions
     }
 
     /// <summary>The first element with the greatest value, or nothing for an empty sequence.</summary>
-    public static T? GetMaxElement<T>(this IEnumerable<T> items, Func<T, int> value) => items.OrderByDescending(value).FirstOrDefault();
+    public static T? GetMaxElement<T>(this IEnumerable<T> items, Func<T, int> value) =>
+        items.OrderByDescending(value).FirstOrDefault();
 }

@@ -18,7 +18,9 @@ public sealed class PvpSeasonInfo
         if (PlayerParticipant is { } player)
         {
             PlayerParticipant = Participants?.FindLast(entry =>
-                entry is not null && entry.Nickname == player.Nickname && entry.Survival?.MaxDuration == player.Survival?.MaxDuration)
+                entry is not null
+                && entry.Nickname == player.Nickname
+                && entry.Survival?.MaxDuration == player.Survival?.MaxDuration)
                 ?? player;
         }
     }

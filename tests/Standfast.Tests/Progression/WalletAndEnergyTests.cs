@@ -1,0 +1,78 @@
+using Standfast.Energy;
+using Standfast.Money;
+
+namespace Standfast.Tests.Progression;
+
+public sealed class WalletAndEnergyTests : IDisposable
+{
+    private static readonly CashOperationPayload Payload = new("test");
+
+    private readonly TestGame _game = TestGame.Start();
+
+    private Cashier Cashier => _game.Resolve<Cashier>();
+    private EnergyService Energy => _game.Resolve<EnergyService>();
+    private int Max => _game.Resolve<IEnergySettings>().Max;
+    private TimeSpan Period => _game.Resolve<IEnergySettings>().OneEnergyRecover;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_price_is_paid_in_full_or_not_at_all()
+    {
+        var price = new Price { MoneyId = "soft", Amount = 50 };
+        var spent = _game.Watch<MoneySpent>();
+        _game.Give("soft", 49);
+
+        Assert.False(Cashier.TrySpend(price, Payload));
+        Assert.Equal(
+            "Need 50 soft, but only 49 is available",
+            Assert.Throws<ArgumentException>(() => Cashier.Spend(price, Payload)).Message);
+
+        _game.Give("soft", 1);
+        Assert.True(Cashier.TrySpend(price, Payload));
+        Assert.Equal([new MoneySpent("soft", 50, Payload)], spent);
+        Assert.Equal(0, _game.Balance("soft"));
+        Assert.Throws<InvalidOperationException>(() => Cashier.Has(new Price { MoneyId = "ad" }));
+    }
+
+    [Theory]
+    [InlineData(0.99, -5)]
+    [InlineData(1.01, -4)]
+    [InlineData(5.01, 0)]
+    [InlineData(500, 0)]
+    public void Spent_energy_comes_back_while_the_game_is_closed(double periods, int expectedOverMax)
+    {
+        Energy.SpendEnergy(5);
+        Assert.Equal(Max - 5, Energy.GetAmount());
+
+        _game.Clock.Advance(Period * periods);
+        _game.Restart();
+
+        Assert.Equal(Max + expectedOverMax, Energy.GetAmount());
+    }
+
+    [Fact]
+    public void Energy_above_the_maximum_is_kept_until_it_is_spent()
+    {
+        Energy.AddEnergy(3);
+        _game.Clock.Advance(Period * 10);
+        Assert.Equal((Max + 3, 3), (Energy.GetAmount(), _game.Saved.Energy.Extra));
+
+        Energy.SpendEnergy(4);
+        Assert.Equal(Max - 1, Energy.GetAmount());
+        Assert.Throws<InvalidOperationException>(() => Energy.SpendEnergy(Max));
+        Assert.Equal(Max - 1, Energy.GetAmount());
+    }
+
+    [Fact]
+    public void A_clock_that_was_set_back_swallows_no_bought_energy()
+    {
+        Energy.SpendEnergy(5);
+        _game.Clock.Advance(-Period * Max * 2);
+        _game.Restart();
+
+        Energy.AddEnergy(5);
+
+        Assert.Equal(5, Energy.GetAmount());
+    }
+}
