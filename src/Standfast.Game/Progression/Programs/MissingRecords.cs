@@ -18,6 +18,13 @@ public sealed class MissingRecords
         records.RestoreRoot(state);
         records.RestoreInventory(state.Inventory);
         records.RestorePvp(state.Pvp);
+
+        // These holes leave the shape whole, but no seeded player has them; reporting them has them seeded again.
+        if (state.IsInitialized && (state.PlayerInfo is { Nickname: null } or { Id: null } || state.Shop.ActiveOffers.Count == 0))
+        {
+            records._faults.Add("the player's identity or his offers were missing");
+        }
+
         return records._faults;
     }
 
