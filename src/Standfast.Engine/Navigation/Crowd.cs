@@ -14,6 +14,12 @@ public sealed class Crowd
     // How fast an overlap closes: all but a third of it is gone after 1 / this many seconds.
     private const float Firmness = 25;
 
+    // The share of their common width by which an agent presses into one ahead before it stops walking altogether.
+    private const float MaxSqueeze = 0.3f;
+
+    // How much of the speed that is spent against a neighbour carries the agent along its side instead.
+    private const float SideStep = 0.4f;
+
     private const float GoldenAngle = 2.399963f;
 
     private readonly List<NavAgent> _agents = [];
@@ -72,6 +78,7 @@ public sealed class Crowd
         ref readonly var body = ref bodies[index];
         var velocity = body.Velocity;
         var push = Vector2.Zero;
+        var squeeze = 0f;
         var reach = new Vector2(body.Radius);
         foreach (var otherIndex in _grid.Query(body.Position - reach, body.Position + reach, NeighboursPerCell))
         {
@@ -88,17 +95,23 @@ public sealed class Crowd
             var share = other.IsHeld || other.Priority < body.Priority ? 1 : 0.5f;
             push += away * ((room - distance) * share);
 
-            // Speed spent against a neighbour is turned along its side, which also breaks a head-on tie.
-            var closing = MathF.Min(Vector2.Dot(other.Velocity - velocity, away), -Vector2.Dot(velocity, away));
-            if (closing > 0)
+            if (Vector2.Dot(body.Velocity, away) < 0)
             {
-                var side = new Vector2(-away.Y, away.X);
-                velocity += (away + (side * (Vector2.Dot(velocity, side) < 0 ? -0.4f : 0.4f))) * closing;
+                squeeze = MathF.Max(squeeze, 1 - (distance / room));
+                velocity = SlideAlong(velocity, other.Velocity, away);
             }
         }
 
         var pushLength = push.Length();
-        return (velocity, pushLength > body.Radius ? push * (body.Radius / pushLength) : push);
+        return (velocity * Maths.Clamp01(1 - (squeeze / MaxSqueeze)), pushLength > body.Radius ? push * (body.Radius / pushLength) : push);
+    }
+
+    // Always to one side or the other, which also breaks a head-on tie.
+    private static Vector2 SlideAlong(Vector2 velocity, Vector2 otherVelocity, Vector2 away)
+    {
+        var closing = MathF.Min(Vector2.Dot(otherVelocity - velocity, away), -Vector2.Dot(velocity, away));
+        var side = new Vector2(-away.Y, away.X);
+        return velocity + ((away + (side * MathF.CopySign(SideStep, Vector2.Dot(velocity, side)))) * MathF.Max(closing, 0));
     }
 
     private readonly record struct Body(Vector2 Position, float Height, Vector2 Velocity, float Radius, int Priority, bool IsHeld);
