@@ -30,8 +30,8 @@ public sealed class AssetLibrary
         return asset;
     }
 
-    /// <summary>Reads a value from text instead of a file. It may name files, but not extend them.</summary>
-    public T Parse<T>(string yaml) => new DataReader(this).Read<T>(new YamlFile("text", yaml).Parse());
+    /// <summary>Reads a value from text that is in no file. Like any content, it may name and extend files.</summary>
+    public T Parse<T>(string yaml) => new DataReader(this).Read<T>(new Expander(Folder).Expand(new YamlFile("text", yaml).Parse()));
 
     /// <summary>An asset written in place. Every copy of a template shares it, as if it had a file.</summary>
     internal Asset LoadInline(Type type, DataNode data) =>

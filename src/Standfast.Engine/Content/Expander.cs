@@ -13,6 +13,8 @@ internal sealed partial class Expander(ContentFolder folder)
 
     public DataNode ExpandFile(string file) => ExpandFile(file, [], new DataSource(file, 1));
 
+    public DataNode Expand(DataNode data) => Expand(data, []);
+
     [GeneratedRegex(@"\$\{(\w+)\}")]
     private static partial Regex Placeholder { get; }
 

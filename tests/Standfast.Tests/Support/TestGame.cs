@@ -50,6 +50,9 @@ public class TestGame : ScriptedGame
         return game;
     }
 
+    /// <summary>A fixture, written as content is.</summary>
+    public T Read<T>(string text) => Host.Library.Parse<T>(text);
+
     /// <summary>Collects every signal of a type from now on.</summary>
     public List<T> Watch<T>()
     {
