@@ -18,7 +18,8 @@ public abstract class Arrangement : Component, ILayout
         Items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is RectNode { Active: true } child && child.Get<LayoutItem>() is not { Ignore: true })
+            if (Node.Children[i] is RectNode { Active: true, IsDestroyed: false } child
+                && child.Get<LayoutItem>() is not { Ignore: true })
             {
                 Unstretch(child);
                 Items.Add(child);
