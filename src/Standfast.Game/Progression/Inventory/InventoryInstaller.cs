@@ -1,3 +1,6 @@
+using Standfast.Composition;
+using Standfast.UI.Inventory;
+
 namespace Standfast.Inventory;
 
 /// <summary>Binds the inventory and the item catalogue.</summary>
@@ -8,6 +11,9 @@ public sealed class InventoryInstaller : IInstaller
         bindings.Single<InventoryService>();
         bindings.Single<IItemStorage>(_ => ItemStorage.Instance);
         bindings.Single(_ => RarityStorage.Instance);
+        bindings.Single<TemplateInstantiator<ItemView>>();
+        bindings.Single<IItemSkillStorage>(_ => ItemSkillStorage.Instance);
+        bindings.Single<TemplateInstantiator<ItemSkillView>>();
 
         bindings.Signal<ItemAdded>();
         bindings.Signal<ItemEquipped>();
