@@ -1,10 +1,13 @@
 using Standfast.Resources;
+using Standfast.Rewards;
 
 namespace Standfast.Views;
 
 /// <summary>Makes the views of battle objects ahead of time, under a root that outlives every scene.</summary>
 public sealed class PoolInstaller : IInstaller
 {
+    private const int InitialCoins = 50;
+
     public void InstallBindings(Bindings bindings)
     {
         var root = new Node("Pool");
@@ -20,5 +23,9 @@ public sealed class PoolInstaller : IInstaller
 
         bindings.Single<IReadOnlyDictionary<string, LevelObjectPool>>(
             c => entries.ToDictionary(entry => entry.Resource, entry => c.Resolve<LevelObjectPool>(entry.Resource)));
+
+        var coin = Assets.Load<Template<LevelRewardView>>(nameof(LevelRewardView));
+        var coins = new Node(nameof(LevelRewardView), root);
+        bindings.Single(c => new LevelRewardViewService.LevelRewardPool(c, coin, coins, InitialCoins));
     }
 }

@@ -16,6 +16,7 @@ using Standfast.Startup;
 using Standfast.State;
 using Standfast.Talents;
 using Standfast.Traps;
+using Standfast.UI.Lobby;
 using Standfast.Views;
 
 namespace Standfast.Composition;
@@ -34,6 +35,7 @@ public sealed class MainInstaller : Component, IInstaller
         bindings.Install<ResourcesInstaller>();
         bindings.Install<PerksInstaller>();
         bindings.Install<InputInstaller>();
+        bindings.Install<PageInstaller>();
         bindings.Install<InventoryInstaller>();
         bindings.Install<MoneyInstaller>();
         bindings.Install<TalentInstaller>();

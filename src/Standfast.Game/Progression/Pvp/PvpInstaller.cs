@@ -1,3 +1,6 @@
+using Standfast.Composition;
+using Standfast.UI.Pvp;
+
 namespace Standfast.Pvp;
 
 /// <summary>Binds the leaderboard. The service comes first, so that there is a season when the simulator starts.</summary>
@@ -8,5 +11,9 @@ public sealed class PvpInstaller : IInstaller
         bindings.Single<PvpService>();
         bindings.Single<IPvpSettings>(_ => PvpSettingsSerializable.Instance);
         bindings.Single<PvpSimulator>().Eager();
+
+        bindings.Single<TemplateInstantiator<ParticipantView>>();
+        bindings.Single<TemplateInstantiator<PvpSeasonRewardsElement>>();
+        bindings.Single<TemplateInstantiator<PvpSeasonRewardMoney>>();
     }
 }

@@ -17,6 +17,7 @@ public sealed class PvpService(
     UserProfileService userProfileService,
     RewardService rewardService,
     ChestOpenVisualizer chestOpenVisualizer,
+    CoinsVisualizer coinsVisualizer,
     TimerService timerService) : IInitializable
 {
     private const int ShuffleKeys = 1000;
@@ -27,6 +28,7 @@ public sealed class PvpService(
     private readonly UserProfileService _userProfileService = userProfileService;
     private readonly RewardService _rewardService = rewardService;
     private readonly ChestOpenVisualizer _chestOpenVisualizer = chestOpenVisualizer;
+    private readonly CoinsVisualizer _coinsVisualizer = coinsVisualizer;
     private readonly TimerService _timerService = timerService;
 
     private TimerId? _expirationTimer;
@@ -51,6 +53,7 @@ public sealed class PvpService(
         }
 
         _chestOpenVisualizer.PlayAll();
+        _coinsVisualizer.PlayAll();
     }
 
     public void StartBattle() => Log.Info("Starting survival...");

@@ -1,3 +1,6 @@
+using Standfast.Composition;
+using Standfast.Engine.Ui;
+
 namespace Standfast.Rewards;
 
 /// <summary>Binds chests, the issuer of each kind of reward, and what shows a gain to the player.</summary>
@@ -7,6 +10,11 @@ public sealed class RewardInstaller : IInstaller
     {
         bindings.Single<ChestService>();
         bindings.Single<ChestOpenVisualizer>().Eager();
+        bindings.Single<CoinsVisualizer>().Eager();
+        bindings.Single(_ => CoinsVisualizerSettings.Instance);
+        bindings.Single<TemplateInstantiator<UiParticles>>();
+        bindings.Single(_ => LevelRewardViewSettings.Instance);
+        bindings.Single<LevelRewardViewService>().Eager();
 
         bindings.Single<RewardService>();
         bindings.Single<MoneyIssuer>();

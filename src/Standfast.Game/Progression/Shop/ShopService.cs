@@ -15,6 +15,7 @@ public sealed class ShopService(
     IAP purchaser,
     ChestService chestService,
     ChestOpenVisualizer chestOpenVisualizer,
+    CoinsVisualizer coinsVisualizer,
     IAdvertiser advertiser,
     SignalBus bus)
 {
@@ -24,6 +25,7 @@ public sealed class ShopService(
     private readonly IAP _purchaser = purchaser;
     private readonly ChestService _chestService = chestService;
     private readonly ChestOpenVisualizer _chestOpenVisualizer = chestOpenVisualizer;
+    private readonly CoinsVisualizer _coinsVisualizer = coinsVisualizer;
     private readonly IAdvertiser _advertiser = advertiser;
     private readonly SignalBus _bus = bus;
 
@@ -73,6 +75,7 @@ public sealed class ShopService(
         await _userStateService.Save();
 
         _chestOpenVisualizer.PlayAll();
+        _coinsVisualizer.PlayAll();
         _bus.Fire(ShopOfferStage.IssuedReward(offer));
         return result;
     }

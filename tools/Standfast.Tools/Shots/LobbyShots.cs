@@ -1,0 +1,86 @@
+using Standfast.Campaigns;
+using Standfast.Energy;
+using Standfast.Engine.Services;
+using Standfast.Money;
+using Standfast.Rewards;
+using Standfast.State;
+using Standfast.UI.Lobby;
+
+namespace Standfast.Tools.Shots;
+
+/// <summary>The start-up scene, the home, hero and PvP pages, and what opens from them.</summary>
+internal static class LobbyShots
+{
+    public static void Take(PhotoShoot shoot)
+    {
+        shoot.Launch(scene: null);
+        shoot.Resolve<CampaignManager>().Finish("tutorial");
+        shoot.Launch();
+        shoot.Run(1.2f);
+        shoot.Take("startup");
+
+        shoot.RunUntil(() => shoot.Find<PageHome>() is not null);
+        Settle(shoot, "home");
+        Enrich(shoot);
+        shoot.Run(0.55f);
+        shoot.Take("home-coins");
+        shoot.Run(3);
+        Tour(shoot, suffix: "");
+
+        shoot.Clock.Advance(TimeSpan.FromDays(8));
+        shoot.Resolve<Cashier>().Add(MoneyAlias.Soft, 8_880_000, new CashOperationPayload("shots"));
+        shoot.Resolve<Cashier>().Add(MoneyAlias.Hard, 8_880_000, new CashOperationPayload("shots"));
+        Languages.Current = "Deutsch";
+        shoot.Launch("Lobby");
+        Tour(shoot, suffix: "-german");
+    }
+
+    private static void Enrich(PhotoShoot shoot)
+    {
+        var state = shoot.Resolve<UserStateService>().State;
+        state.Experience = 1100;
+        state.Campaign.EnsureCampaignId("c1").MaxLevel = 9;
+
+        var fromTheMiddle = new CashOperationPayload("shots", new CoinsVisualizeSource(new Vector3(540, 800, 0)));
+        shoot.Resolve<Cashier>().Add(MoneyAlias.Soft, 2400, fromTheMiddle);
+        shoot.Resolve<Cashier>().Add(MoneyAlias.Hard, 60, fromTheMiddle);
+        shoot.Resolve<Cashier>().Add(MoneyAlias.Scrap, 26, fromTheMiddle);
+        shoot.Resolve<CoinsVisualizer>().PlayAll();
+    }
+
+    private static void Tour(PhotoShoot shoot, string suffix)
+    {
+        Settle(shoot, $"home-rich{suffix}");
+        Press("Campaign", "campaigns");
+        Press("Right", "campaigns-locked");
+        Press("Close");
+
+        Press("Settings", "settings");
+        Press("ChangeLanguage", "language");
+        Press("Close");
+        Press("Close");
+
+        shoot.Resolve<EnergyService>().SpendEnergy(shoot.Resolve<EnergyService>().GetAmount() - 2);
+        Press("Start", "no-energy");
+        Press("Ok");
+
+        Press("PvpTab", "pvp");
+        Press("Rewards", "pvp-rewards");
+        Press("Close");
+
+        void Press(string button, string? picture = null)
+        {
+            shoot.Press(button);
+            Settle(shoot, picture is null ? null : picture + suffix);
+        }
+    }
+
+    private static void Settle(PhotoShoot shoot, string? picture)
+    {
+        shoot.Run(1.1f);
+        if (picture is not null)
+        {
+            shoot.Take(picture);
+        }
+    }
+}
