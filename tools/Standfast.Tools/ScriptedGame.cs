@@ -1,5 +1,6 @@
 using Standfast.Desktop;
 using Standfast.Engine.Inputs;
+using Standfast.Engine.Ui;
 
 namespace Standfast.Tools;
 
@@ -95,6 +96,16 @@ public class ScriptedGame : IDisposable
     }
 
     public void Click(Component target) => Click(target.RectNode.ScreenRect.Center);
+
+    /// <summary>Clicks the control of this name, and fails when none is within the player's reach.</summary>
+    public void Press(string name)
+    {
+        var control = Host.Tree.Roots
+            .SelectMany(root => root.FindAllInChildren<IClickListener>())
+            .OfType<Component>()
+            .FirstOrDefault(candidate => candidate.Node.Name == name && Host.Ui.IsReachable(candidate.RectNode));
+        Click(control ?? throw new InvalidOperationException($"No control '{name}' can be reached"));
+    }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

@@ -1,9 +1,11 @@
 using Standfast.Campaigns;
 using Standfast.Energy;
 using Standfast.Engine.Services;
+using Standfast.Experience;
 using Standfast.Money;
 using Standfast.Rewards;
 using Standfast.State;
+using Standfast.UI.Hero;
 using Standfast.UI.Lobby;
 
 namespace Standfast.Tools.Shots;
@@ -63,6 +65,16 @@ internal static class LobbyShots
         shoot.Resolve<EnergyService>().SpendEnergy(shoot.Resolve<EnergyService>().GetAmount() - 2);
         Press("Start", "no-energy");
         Press("Ok");
+
+        Press("HeroTab", "hero");
+        Press("TalentCard", "hero-description");
+        Press("Upgrade", "hero-reveal");
+        shoot.RunUntil(() => shoot.Find<PageHero>() is { IsAnimating: false });
+        shoot.Resolve<UserStateService>().State.Hero.TalentCount = shoot.Resolve<PlayerExperienceService>().GetLevel() - 1;
+        Press("Upgrade");
+        shoot.RunUntil(() => shoot.Find<PageHero>() is { IsAnimating: false });
+        Settle(shoot, $"hero-locked{suffix}");
+        shoot.Resolve<UserStateService>().State.Hero.TalentCount = 2;
 
         Press("PvpTab", "pvp");
         Press("Rewards", "pvp-rewards");

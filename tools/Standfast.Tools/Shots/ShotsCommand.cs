@@ -9,6 +9,7 @@ internal static class ShotsCommand
     /// <summary>Each series gets a new player's game that is not launched yet.</summary>
     private static readonly Dictionary<string, Action<PhotoShoot>> Series = new()
     {
+        ["lobby"] = LobbyShots.Take,
         ["enemies"] = EnemyShots.Take,
     };
 

@@ -1,3 +1,6 @@
+using Standfast.Composition;
+using Standfast.UI.Widgets;
+
 namespace Standfast.Perks;
 
 /// <summary>Binds perks, and the effect of each kind.</summary>
@@ -6,6 +9,8 @@ public sealed class PerksInstaller : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Single<PerksService>();
+        bindings.Single<TemplateInstantiator<PerkView>>();
+        bindings.Single<TemplateInstantiator<PerkIconView>>();
         bindings.Single(_ => PerksStorage.Instance);
 
         bindings.Single<PlayerBonusFactory>();

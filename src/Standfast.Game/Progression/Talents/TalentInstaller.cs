@@ -1,4 +1,6 @@
+using Standfast.Composition;
 using Standfast.Perks;
+using Standfast.UI.Hero;
 
 namespace Standfast.Talents;
 
@@ -9,6 +11,7 @@ public sealed class TalentInstaller : IInstaller
     {
         bindings.Single<TalentService>();
         bindings.Single<ITalentsStorage>(_ => TalentsStorage.Instance);
+        bindings.Single<TemplateInstantiator<TalentView>>();
 
         bindings.Single<TalentBonusFactory>();
         bindings.Transient(c => new Dictionary<Type, IFactory<ITalentLevelSettings, IPlayerBonus>>
