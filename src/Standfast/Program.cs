@@ -29,5 +29,6 @@ static void Play(string dataFolder, string scene)
     using var sound = new SoundDevice(log.Write);
     using var host = GameSetup.Start(GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output }, scene);
     using var view = new GameView(window, host);
+    WindowIcon.Show(window);
     new FrameLoop(window, view, host).Run();
 }

@@ -1,6 +1,8 @@
 using Standfast.Engine.Graphics;
 using Standfast.Inventory;
+using Standfast.Money;
 using Standfast.Perks;
+using Standfast.Pvp;
 using Standfast.Resources;
 using Standfast.Rewards;
 using Standfast.Scrap;
@@ -40,6 +42,15 @@ public sealed class EconomyContentTests : IDisposable
                 Assert.True(item.Slots.Count > 0 && storage.GetArmorLevelInfo(level.ItemLevelId).HealthIncrease > 0);
             }
         }));
+    }
+
+    [Fact]
+    public void No_scrap_is_paid_on_a_page_that_has_no_counter_for_it()
+    {
+        var offered = ShopOfferStorage.Instance.GetAllOffers().SelectMany(offer => offer.Reward.Rewards).SelectMany(group => group.Rewards);
+        var prizes = PvpSettingsSerializable.Instance.SeasonRewards.SelectMany(tier => tier.Rewards);
+
+        Assert.DoesNotContain(offered.Concat(prizes), reward => reward is MoneyReward { MoneyId: MoneyAlias.Scrap });
     }
 
     [Fact]

@@ -42,6 +42,7 @@ internal static class LobbyShots
         var state = shoot.Resolve<UserStateService>().State;
         state.Experience = 1100;
         state.Campaign.EnsureCampaignId("c1").MaxLevel = 9;
+        shoot.Host.Signals.Fire(new PlayerExperienceChanged());
 
         var fromTheMiddle = new CashOperationPayload("shots", new CoinsVisualizeSource(new Vector3(540, 800, 0)));
         shoot.Resolve<Cashier>().Add(MoneyAlias.Soft, 2400, fromTheMiddle);
