@@ -1,0 +1,73 @@
+using System.Globalization;
+using Standfast.Levels;
+using Standfast.Money;
+using Standfast.Rewards;
+
+namespace Standfast.Tests.Progression;
+
+/// <summary>Coins that fly to their counters, and coins that enemies drop.</summary>
+public sealed class RewardFeedbackTests
+{
+    private static readonly CashOperationPayload Shown = new("test", new CoinsVisualizeSource(new Vector3(540, 900, 0)));
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(100)]
+    [InlineData(75_000)]
+    [InlineData(300, 5, 2000)]
+    public void A_counter_only_climbs_and_ends_on_the_balance(params int[] gains)
+    {
+        using var game = TestGame.StartLobby();
+        var finished = game.Watch<CoinAnimationFinished>();
+        game.Give(MoneyAlias.Soft, 900);
+        Array.ForEach(gains, gain => game.Resolve<Cashier>().Add(MoneyAlias.Soft, gain, Shown));
+        game.Resolve<CoinsVisualizer>().PlayAll();
+
+        List<int> readings = [];
+        game.RunUntil(() =>
+        {
+            readings.Add(int.Parse(game.Read("Soft/Pill/Value"), CultureInfo.InvariantCulture));
+            return finished.Count > 0;
+        });
+
+        Assert.Equal(readings.Order(), readings);
+        Assert.Equal((900, 900 + gains.Sum()), (readings[0], readings[^1]));
+        Assert.Empty(game.Resolve<CoinsVisualizer>().CurrentEmitting);
+    }
+
+    [Fact]
+    public void A_burst_finishes_although_another_currency_is_waiting_and_a_gain_without_a_counter_is_dropped()
+    {
+        using var game = TestGame.StartLobby();
+        game.PressThrough("HeroTab");
+        var finished = game.Watch<CoinAnimationFinished>();
+        foreach (var (money, amount) in new[] { ("soft", 5), ("scrap", 10), ("hard", 100), ("hard", 30) })
+        {
+            game.Resolve<Cashier>().Add(money, amount, Shown);
+        }
+
+        Assert.Equal(130, game.Resolve<CoinsVisualizer>().GetQueued(MoneyAlias.Hard));
+        game.Resolve<CoinsVisualizer>().PlayAll();
+        game.Run(6);
+
+        game.TakeError("Money 'scrap' does not have particle attractor");
+        Assert.Equal(["soft", "hard"], finished.Select(signal => signal.MoneyId));
+        Assert.Equal(("5", "130"), (game.Read("Soft/Pill/Value"), game.Read("Hard/Pill/Value")));
+    }
+
+    [Fact]
+    public void Dropped_coins_are_capped_and_fly_into_the_hero_when_the_level_is_won()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var pool = battle.Resolve<LevelRewardViewService.LevelRewardPool>();
+        var collected = battle.Watch<LevelRewardViewCollectionFinished>();
+        var enemies = Enumerable.Range(0, 100).Select(i => battle.Add("skitter", new Vector3((i % 10) - 5, 0, 4 + (i / 10)))).ToList();
+        battle.RunUntil(() => enemies[^1].State == LevelObjectState.Activated);
+
+        enemies.ForEach(battle.Kill);
+        Assert.Equal(LevelRewardViewSettings.Instance.MaxParticlesCount, pool.InUseCount);
+
+        battle.WaitForPortal();
+        Assert.Equal((0, 1), (pool.InUseCount, collected.Count));
+    }
+}

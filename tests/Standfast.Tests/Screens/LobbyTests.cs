@@ -1,0 +1,197 @@
+using Standfast.Campaigns;
+using Standfast.Energy;
+using Standfast.Engine.Services;
+using Standfast.Money;
+using Standfast.Pvp;
+using Standfast.Rewards;
+using Standfast.Tests.Progression;
+using Standfast.UI.Hero;
+using Standfast.UI.Lobby;
+
+namespace Standfast.Tests.Screens;
+
+/// <summary>The lobby, used with the pointer as a player would.</summary>
+public sealed class LobbyTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.StartLobby();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_page_slides_in_from_its_side_and_no_other_is_let_in_meanwhile()
+    {
+        var home = _game.Find<PageHome>()!;
+        _game.Press("HeroTab");
+        _game.Run(0.2f);
+        _game.Press("PvpTab");
+
+        Assert.True(home.RectNode.AnchoredPosition.X < 0 && _game.Find<PageHero>()!.RectNode.AnchoredPosition.X > 0);
+        _game.Run(0.5f);
+        Assert.Equal(0, _game.Find<PageHero>()!.RectNode.AnchoredPosition.X);
+        Assert.False(home.IsVisible());
+
+        _game.PressThrough("Hard");
+        Assert.Equal(PageId.Shop, _game.Resolve<PageService>().CurrentPage);
+    }
+
+    [Fact]
+    public void A_run_started_during_a_slide_comes_home_to_the_home_page_with_its_scrap()
+    {
+        _game.Press("HeroTab");
+        _game.Press("Start");
+        _game.RunUntil(() => Scenes.ActiveName == "Level");
+        _game.State.CurrentBattle!.AddMoney(MoneyAlias.Scrap, 12);
+        _game.Resolve<CampaignManager>().StopCurrent(RewardsContext.From(new Vector3(540, 900, 0)), StopCampaignReason.Lose);
+        _game.RunUntil(() => Scenes.ActiveName == "Lobby");
+
+        Assert.Equal(PageId.Default, _game.Resolve<PageService>().CurrentPage);
+        Assert.Equal(("0/20", "25/30"), (_game.Read("ScrapBar/Figure"), _game.Read("Energy/Pill/Value")));
+        _game.Run(3);
+        Assert.Equal("12/20", _game.Read("ScrapBar/Figure"));
+
+        _game.PressThrough("HeroTab");
+        Assert.NotNull(_game.Find<PageHero>());
+    }
+
+    [Fact]
+    public void Too_little_energy_starts_nothing_and_the_counter_shows_it_coming_back()
+    {
+        _game.Resolve<EnergyService>().SpendEnergy(26);
+
+        _game.PressThrough("Start");
+        Assert.Equal("Not enough energy. Try again later", _game.Read("Message"));
+        Assert.Equal(("Lobby", "4/30"), (Scenes.ActiveName, _game.Read("Energy/Pill/Value")));
+
+        _game.Clock.Advance(TimeSpan.FromMinutes(4));
+        _game.PressThrough("Ok");
+        _game.Run(1);
+        Assert.Equal("5/30", _game.Read("Energy/Pill/Value"));
+    }
+
+    [Fact]
+    public void The_carousel_moves_one_campaign_at_a_time_and_offers_only_unlocked_ones()
+    {
+        _game.State.Campaign.EnsureCampaignId("c2").IsUnlocked = true;
+
+        _game.PressThrough("Campaign", "Left", "Right", "Right");
+        Assert.Equal("2/3", _game.Read("Position"));
+
+        _game.PressThrough("Right");
+        Assert.Throws<InvalidOperationException>(() => _game.Press("Select"));
+
+        _game.Run(1);
+        _game.PressThrough("Left", "Select");
+        Assert.Null(_game.Find<CampaignWindow>());
+        Assert.Equal("2. Frost Refinery", _game.Read("Campaign/Ribbon/Title"));
+    }
+
+    [Fact]
+    public void A_scrap_box_is_bought_only_with_enough_scrap_and_stays_bought()
+    {
+        _game.Give(MoneyAlias.Scrap, 19);
+        _game.PressThrough("OpenBox");
+        Assert.Equal(0, _game.State.ScrapNumber);
+
+        _game.Give(MoneyAlias.Scrap, 4);
+        _game.PressThrough("OpenBox");
+        Assert.Equal("3/25", _game.Read("ScrapBar/Figure"));
+
+        _game.RestartInLobby();
+        Assert.Equal(("3/25", "100"), (_game.Read("ScrapBar/Figure"), _game.Read("Soft/Pill/Value")));
+    }
+
+    [Fact]
+    public void The_upgrade_button_rests_during_a_reveal_and_works_again_after_leaving_in_the_middle_of_one()
+    {
+        _game.State.Experience = 1000;
+        _game.Give(MoneyAlias.Soft, 1000);
+
+        _game.PressThrough("HeroTab", "Upgrade", "Upgrade");
+        Assert.Equal(1, _game.State.Hero.TalentCount);
+
+        _game.PressThrough("HomeTab", "HeroTab", "Upgrade");
+        _game.RunUntil(() => !_game.Find<PageHero>()!.IsAnimating);
+        Assert.Equal(("x8", "x200"), (_game.Read("Points/Value"), _game.Read("Price/Value")));
+
+        _game.RestartInLobby();
+        Assert.Equal((2, "750"), (_game.State.Hero.TalentCount, _game.Read("Soft/Pill/Value")));
+    }
+
+    [Fact]
+    public void A_talent_is_described_until_the_next_press()
+    {
+        _game.PressThrough("HeroTab", "TalentCard");
+        Assert.Equal("Your health is increased to 100", _game.Read("Effect"));
+
+        _game.Click(new Vector2(540, 1600));
+        Assert.Null(_game.Find<TalentDescriptionView>());
+    }
+
+    [Fact]
+    public void The_prize_of_a_finished_season_is_collected_once()
+    {
+        _game.PressThrough("PvpTab", "Rewards");
+        Assert.Throws<InvalidOperationException>(() => _game.Press("Collect"));
+        Assert.Equal(
+            ["1", "2-3", "4-10", "11-50", "51-100"],
+            _game.Labels.Where(label => label.Node.ToString().EndsWith("RewardTier/Place/Number")).Select(label => label.Text));
+
+        _game.Clock.Advance(TimeSpan.FromDays(7));
+        _game.RestartInLobby();
+        _game.PressThrough("PvpTab", "Rewards", "Collect", "Collect");
+        _game.Run(3);
+        Assert.Equal(("500", "25"), (_game.Read("Soft/Pill/Value"), _game.Read("Hard/Pill/Value")));
+
+        _game.RestartInLobby();
+        Assert.Equal(500, _game.Balance(MoneyAlias.Soft));
+        Assert.False(_game.Resolve<PvpService>().HasUncollectedRewards());
+    }
+
+    [Fact]
+    public void The_sound_switches_and_the_language_are_remembered()
+    {
+        _game.PressThrough("Settings", "MusicToggle", "ChangeLanguage");
+        _game.Click(_game.Labels.Single(label => label.Text == "Deutsch"));
+        Assert.Equal("Einstellungen", _game.Read("SettingsPopup/Frame/Ribbon/Title"));
+
+        _game.RestartInLobby();
+        Assert.Equal("1. Rostebene", _game.Read("Campaign/Ribbon/Title"));
+        Assert.Equal((true, false), (_game.State.Settings.Sfx, _game.State.Settings.Music));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Deutsch")]
+    [InlineData("Español")]
+    public void No_text_overflows_with_seven_digit_balances(string language)
+    {
+        Languages.Current = language;
+        _game.Give(MoneyAlias.Soft, 8_888_888);
+        _game.Give(MoneyAlias.Hard, 8_888_888);
+
+        string[] tour =
+        [
+            "Campaign", "Right", "Close", "Settings", "ChangeLanguage", "Close", "Close",
+            "HeroTab", "TalentCard", "PvpTab", "Rewards",
+        ];
+        foreach (var control in tour)
+        {
+            _game.PressThrough(control);
+            Assert.Empty(_game.Labels.Where(label => label.Block.Overflows).Select(label => $"{label.Node}: {label.ShownText}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("HomeTab")]
+    [InlineData("HeroTab")]
+    public void An_idle_page_allocates_nothing(string tab)
+    {
+        _game.PressThrough(tab);
+        _game.Run(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(3);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
