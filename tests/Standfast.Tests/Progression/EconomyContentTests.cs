@@ -47,7 +47,9 @@ public sealed class EconomyContentTests : IDisposable
     [Fact]
     public void No_scrap_is_paid_on_a_page_that_has_no_counter_for_it()
     {
-        var offered = ShopOfferStorage.Instance.GetAllOffers().SelectMany(offer => offer.Reward.Rewards).SelectMany(group => group.Rewards);
+        var offered = ShopOfferStorage.Instance.GetAllOffers()
+            .SelectMany(offer => offer.Reward.Rewards)
+            .SelectMany(group => group.Rewards);
         var prizes = PvpSettingsSerializable.Instance.SeasonRewards.SelectMany(tier => tier.Rewards);
 
         Assert.DoesNotContain(offered.Concat(prizes), reward => reward is MoneyReward { MoneyId: MoneyAlias.Scrap });

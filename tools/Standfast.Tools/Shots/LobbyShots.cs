@@ -41,7 +41,8 @@ internal static class LobbyShots
     {
         var state = shoot.Resolve<UserStateService>().State;
         state.Experience = 1100;
-        state.Campaign.EnsureCampaignId("c1").MaxLevel = 9;
+        var levels = shoot.Resolve<CampaignManager>().GetCampaignConfig("c1").LevelCount;
+        state.Campaign.EnsureCampaignId("c1").MaxLevel = levels * 3 / 5;
         shoot.Host.Signals.Fire(new PlayerExperienceChanged());
 
         var fromTheMiddle = new CashOperationPayload("shots", new CoinsVisualizeSource(new Vector3(540, 800, 0)));

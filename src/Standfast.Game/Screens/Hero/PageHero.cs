@@ -135,7 +135,8 @@ public sealed class PageHero : LobbyPage, IUpdatable
         PassOver(_animation, target);
         for (var i = 0; i < Blinks; i++)
         {
-            _animation.Wait(BeatSeconds).Call(() => Light(target, _selectedSound)).Wait(BeatSeconds).Call(() => target.Highlight(false));
+            _animation.Wait(BeatSeconds).Call(() => Light(target, _selectedSound));
+            _animation.Wait(BeatSeconds).Call(() => target.Highlight(false));
         }
 
         _animation.OnComplete(() =>

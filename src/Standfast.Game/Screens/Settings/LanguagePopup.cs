@@ -33,7 +33,8 @@ public sealed class LanguagePopup : UIPopupBase<LanguageSetup>
     {
         foreach (var language in Languages.Available)
         {
-            var button = ViewFactoryHelper.CreateView(_languageButtonFactory, _languageButtonTemplate, _languageButtonsParent, language);
+            var button = ViewFactoryHelper.CreateView(
+                _languageButtonFactory, _languageButtonTemplate, _languageButtonsParent, language);
             button.OnClick += Close;
             _buttons.Add(button);
         }
