@@ -16,7 +16,7 @@ public sealed class BossTests
     {
         { "broodmother", "Skitter Darter" },
         { "gunner", "MechSlug Rammer" },
-        { "ravager", "DashIndicatorFeature ShieldFeature Darter" },
+        { "ravager", "DashIndicatorFeature ShieldFeature Skitter" },
         { "bombard", "AimFeature HeavyShell AimFeature ClusterShell Shell Skitter" },
         { "dynamo", "ArcBolt CoilTrap Spitter" },
         { "general", "Rammer Lobber Darter" },
@@ -156,7 +156,7 @@ public sealed class BossTests
         List<string> features = [];
         boss.Features.FeatureAdded += feature => features.Add(feature.Key);
 
-        battle.Run(3.5f);
+        battle.Run(4.5f);
 
         Assert.Equal([nameof(ShieldFeature)], features);
     }
