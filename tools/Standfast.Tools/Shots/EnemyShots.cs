@@ -4,13 +4,14 @@ using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.Rewards;
 using Standfast.Traps;
+using Standfast.Views;
 
 namespace Standfast.Tools.Shots;
 
 /// <summary>Every kind of enemy and boss at the moment that it is known for, and the four pickups.</summary>
 internal static class EnemyShots
 {
-    private static readonly Vector3 BossPlace = new(0, 0, 6);
+    private static readonly Vector3 BossPlace = new(0, 0, 4);
     private static readonly Vector3[] PackPlaces = [new(-3.5f, 0, 1), new(0.5f, 0, 4), new(4, 0, 0)];
 
     /// <summary>Each picture is taken a little after its cue.</summary>
@@ -33,7 +34,6 @@ internal static class EnemyShots
         ("splitter", "splitter", Seen<Bullet>, 1),
         ("gunner", "gunner", Arrived("MechSlug"), 0.5f),
         ("ravager-dash", "ravager", Shown<DashIndicatorFeature>, 0.5f),
-        ("ravager-shield", "ravager", Shown<ShieldFeature>, 0.3f),
         ("bombard-shell", "bombard", Seen<Grenade>, 0.4f),
         ("bombard-cluster", "bombard", level => level.Objects.OfType<DivideGrenade>().Count() > 1, 0.15f),
         ("dynamo-bolts", "dynamo", Arrived("ArcBolt"), 0.75f),
@@ -55,6 +55,12 @@ internal static class EnemyShots
             Fight(shoot, type, [BossPlace], cue, after);
             shoot.Take($"boss-{name}");
         }
+
+        // By the time that its shield goes up the ravager is on top of a hero who stands still.
+        var hero = Fight(shoot, "ravager", [BossPlace], Shown<ShieldFeature>, 0).Player!;
+        shoot.Resolve<ViewService>().GetView<LevelObjectView>(hero).Node.Position = new Vector3(2, 0, -15);
+        shoot.Run(0.6f);
+        shoot.Take("boss-ravager-shield");
 
         Fight(shoot, "splitterHalf", PackPlaces[1..], Arrived("SplitterQuarter"), 0.9f, health: 60);
         shoot.Take("boss-splitter-divided");
