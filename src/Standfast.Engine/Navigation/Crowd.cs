@@ -103,7 +103,8 @@ public sealed class Crowd
         }
 
         var pushLength = push.Length();
-        return (velocity * Maths.Clamp01(1 - (squeeze / MaxSqueeze)), pushLength > body.Radius ? push * (body.Radius / pushLength) : push);
+        velocity *= Maths.Clamp01(1 - (squeeze / MaxSqueeze));
+        return (velocity, pushLength > body.Radius ? push * (body.Radius / pushLength) : push);
     }
 
     // Always to one side or the other, which also breaks a head-on tie.

@@ -112,6 +112,18 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_hero_who_stands_still_as_the_general_wakes_shoots_at_the_guard()
+    {
+        using var battle = TestBattle.Start();
+        battle.Arm();
+        Enter(battle, "general");
+
+        battle.Run(1);
+
+        Assert.Equal("Guard", battle.Hero.CurrentTarget?.Config.ResourceTemplate);
+    }
+
+    [Fact]
     public void The_splitter_halves_twice()
     {
         using var battle = TestBattle.Start();

@@ -6,7 +6,7 @@ using Standfast.Timing;
 
 namespace Standfast.Enemies;
 
-/// <summary>A battle object that hurts the hero within its reach, is pushed back by hits, and leaves the rest to its behaviour.</summary>
+/// <summary>Hurts the hero within its reach, is pushed back by hits, and leaves the rest to its behaviour.</summary>
 public sealed class Enemy : LevelObject
 {
     public const float RepelDurationCoefficient = 4;

@@ -53,7 +53,9 @@ public sealed class Player(
     public override void Tick()
     {
         Reload();
-        if (CurrentTarget.IsNotActive())
+
+        // The general is picked in the instant that he wakes, just before he becomes invulnerable.
+        if (CurrentTarget.IsNotActive() || CurrentTarget?.Features.Has<InvulnerableFeature>() == true)
         {
             CancelShooting();
         }

@@ -5,7 +5,7 @@ using Standfast.Views;
 
 namespace Standfast.Levels.Ai;
 
-/// <summary>A pursuer that, with the hero in range, shows where it will dash and then ploughs through the crowd to get there.</summary>
+/// <summary>A pursuer that, with the hero in range, shows where it will dash and then ploughs through to get there.</summary>
 public sealed class BerserkerMechAi(TimerService timerService, BattleService battleService, INavFacade navFacade)
     : PlayerPursuer(timerService, battleService, navFacade)
 {

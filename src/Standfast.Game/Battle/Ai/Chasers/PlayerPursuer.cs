@@ -91,5 +91,6 @@ public class PlayerPursuer(TimerService timerService, BattleService battleServic
         return UntilArrival(heroPosition, TimeSpan.FromSeconds(seconds));
     }
 
-    private TimeSpan UntilArrival(Vector3 point, TimeSpan atMost) => Enemy.TimeToReach(point) is { } walk && walk < atMost ? walk : atMost;
+    private TimeSpan UntilArrival(Vector3 point, TimeSpan atMost) =>
+        Enemy.TimeToReach(point) is { } walk && walk < atMost ? walk : atMost;
 }

@@ -27,7 +27,9 @@ internal sealed class TextureSliceBackEnd(MeshRenderer renderer, float blendTime
     public void Play(AnimatorAbility.AnimationData data, AnimatorAbility.AnimationData? previous)
     {
         var slice = SliceOf(data.Animation);
-        var (start, count) = slice.PlayFromAtlas ? (slice.AtlasStartFrameIndex, slice.AtlasFrames) : (slice.StartFrameIndex, slice.Frames);
+        var (start, count) = slice.PlayFromAtlas
+            ? (slice.AtlasStartFrameIndex, slice.AtlasFrames)
+            : (slice.StartFrameIndex, slice.Frames);
         var now = ShaderGTimeUpdater.Instance?.GTime ?? GameTime.Now;
         var loopLength = slice.Loop ? count + 1 : OneShot;
         var frameTime = data.Duration / MathF.Max(count, 1);
