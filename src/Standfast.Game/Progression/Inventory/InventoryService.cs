@@ -80,7 +80,10 @@ public sealed partial class InventoryService(
     /// <summary>How many weapons may be selected, not how many are.</summary>
     public int GetSelectedWeaponsCount() => Inventory.SelectedWeaponsCount;
 
-    public bool CanSelect(string itemLevelId) => !Inventory.SelectedWeapons.Contains(_itemStorage.GetItemId(itemLevelId));
+    /// <summary>Whether the weapon is not selected yet, and a slot is free for it.</summary>
+    public bool CanSelect(string itemLevelId) =>
+        Inventory.SelectedWeapons.Count < Inventory.SelectedWeaponsCount
+        && !Inventory.SelectedWeapons.Contains(_itemStorage.GetItemId(itemLevelId));
 
     public void SelectWeapon(Item weapon) => SetSelected(weapon, isSelected: true).Forget();
 
