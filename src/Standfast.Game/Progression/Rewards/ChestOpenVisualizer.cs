@@ -1,4 +1,5 @@
 using Standfast.UI.Core;
+using Standfast.UI.Rewards;
 
 namespace Standfast.Rewards;
 
@@ -9,7 +10,7 @@ public sealed class ChestOpenVisualizer
     private readonly UIManager _uiManager;
     private readonly Queue<ChestOpened> _eventsQueue = [];
 
-    private UIOverlayWindowBase? _currentWindow;
+    private RewardWindow? _currentWindow;
 
     public ChestOpenVisualizer(SignalBus bus, UIManager uiManager)
     {
@@ -36,7 +37,7 @@ public sealed class ChestOpenVisualizer
         {
             if (MustShowWindow(opened.Rewards))
             {
-                _currentWindow = await Task.FromResult<UIOverlayWindowBase?>(null);
+                _currentWindow = await _uiManager.ActivateWindowAsync<RewardWindow>(new RewardWindowSetup(opened));
                 return;
             }
         }

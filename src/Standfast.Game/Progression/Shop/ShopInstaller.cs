@@ -1,4 +1,6 @@
+using Standfast.Composition;
 using Standfast.Rewards;
+using Standfast.UI.Shop;
 
 namespace Standfast.Shop;
 
@@ -10,6 +12,7 @@ public sealed class ShopInstaller : IInstaller
         bindings.Single<ShopService>();
         bindings.Single<RewardDescriptionHelper>();
         bindings.Single<IShopOfferStorage>(_ => ShopOfferStorage.Instance);
+        bindings.Single<TemplateInstantiator<ShopOfferView>>();
         bindings.Single<StoreIap>().Eager();
         bindings.Signal<ShopOfferStage>();
     }
