@@ -184,6 +184,8 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData("HomeTab")]
     [InlineData("HeroTab")]
+    [InlineData("InventoryTab")]
+    [InlineData("ShopTab")]
     public void An_idle_page_allocates_nothing(string tab)
     {
         _game.PressThrough(tab);

@@ -23,6 +23,12 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
         window.PollEvents();
     }
 
+    public void TakeAfter(float seconds, string name)
+    {
+        Run(seconds);
+        Take(name);
+    }
+
     public override void Dispose()
     {
         CloseView();

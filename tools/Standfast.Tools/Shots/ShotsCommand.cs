@@ -10,6 +10,8 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<PhotoShoot>> Series = new()
     {
         ["lobby"] = LobbyShots.Take,
+        ["inventory"] = InventoryShots.Take,
+        ["shop"] = ShopShots.Take,
         ["enemies"] = EnemyShots.Take,
     };
 
