@@ -13,6 +13,7 @@ internal sealed class StampAtlas : IDisposable
     private const int LargestShelved = 320;
     private const int ShelfStep = 8;
     private const int ScreensOfLooseStamps = 12;
+    private const int MostLooseStamps = 128;
 
     private readonly GL _gl;
     private readonly uint _shared;
@@ -20,7 +21,6 @@ internal sealed class StampAtlas : IDisposable
     private readonly List<uint> _loose = [];
     private int _shelvedHeight;
     private long _loosePixels;
-    private bool _isFull;
 
     public StampAtlas(GL gl)
     {
@@ -52,7 +52,7 @@ internal sealed class StampAtlas : IDisposable
         return new Stamp(texture, size, new Vector2(x, y + height) / textureSize, new Vector2(1, -1) / textureSize);
     }
 
-    public bool IsCrowded(long screenPixels) => _isFull || _loosePixels > ScreensOfLooseStamps * screenPixels;
+    public bool IsCrowded(long screenPixels) => _loose.Count > MostLooseStamps || _loosePixels > ScreensOfLooseStamps * screenPixels;
 
     /// <summary>Only between frames, when no stamp is waiting to be drawn.</summary>
     public void Clear()
@@ -60,7 +60,7 @@ internal sealed class StampAtlas : IDisposable
         _loose.ForEach(_gl.DeleteTexture);
         _loose.Clear();
         _shelves.Clear();
-        (_shelvedHeight, _loosePixels, _isFull) = (0, 0, false);
+        (_shelvedHeight, _loosePixels) = (0, 0);
         Cleared?.Invoke();
     }
 
@@ -78,19 +78,20 @@ internal sealed class StampAtlas : IDisposable
             return false;
         }
 
+        // A shelf for every height would use up the texture while most of them stood almost empty.
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = _shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
-        if (shelf is null)
+        var shelf = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= Side).MinBy(shelf => shelf.Height);
+        var isSnug = shelf?.Height < 2 * shelfHeight;
+        if (!isSnug && _shelvedHeight + shelfHeight <= Side)
         {
-            if (_shelvedHeight + shelfHeight > Side)
-            {
-                // This frame makes do with loose textures, and the next one starts afresh.
-                _isFull = true;
-                return false;
-            }
-
             _shelves.Add(shelf = new Shelf(_shelvedHeight, shelfHeight));
             _shelvedHeight += shelfHeight;
+        }
+
+        if (shelf is null)
+        {
+            // The rest lie loose. Starting afresh at once would rasterise a screen that does not fit anew in every frame.
+            return false;
         }
 
         (x, y) = (shelf.Used, shelf.Top);
