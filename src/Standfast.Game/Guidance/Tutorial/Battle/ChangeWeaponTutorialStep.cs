@@ -1,0 +1,56 @@
+using Standfast.Bonuses;
+using Standfast.UI;
+using Standfast.UI.Inventory;
+
+namespace Standfast.Tutorial;
+
+/// <summary>Points at a dropped weapon and, once the hero stands on it, at the card that takes it.</summary>
+public sealed class ChangeWeaponTutorialStep(LevelTutorialContext context) : PickBonusLevelTutorialStep(context)
+{
+    private static readonly Vector2 MaskSize = new(300f);
+
+    private ItemView? _card;
+    private bool _isPointingAtCard;
+
+    protected override Type BonusType => typeof(ChangeWeaponBonusObject);
+
+    protected override void Subscribe()
+    {
+        base.Subscribe();
+        Bus.Subscribe<WeaponViewActivated>(OnWeaponViewActivated);
+        Bus.Subscribe<BonusIssued>(OnBonusIssued);
+    }
+
+    protected override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        Bus.Unsubscribe<WeaponViewActivated>(OnWeaponViewActivated);
+        Bus.Unsubscribe<BonusIssued>(OnBonusIssued);
+    }
+
+    protected override void TickLevel()
+    {
+        base.TickLevel();
+        if (TutorStage != Stage.DeactivatedCursor)
+        {
+            return;
+        }
+
+        var card = _card is { IsRunning: true } && IsFieldInView ? _card.Node : null;
+        if (card is not null && !_isPointingAtCard)
+        {
+            StopAndPoint(CursorType.Touch, card.Position).Flash();
+            Cursors.ActivateMask(card.Position, MaskSize);
+        }
+        else if (card is null && _isPointingAtCard)
+        {
+            Resume();
+        }
+
+        _isPointingAtCard = card is not null;
+    }
+
+    private void OnWeaponViewActivated(WeaponViewActivated activation) => _card = activation.WeaponView;
+
+    private void OnBonusIssued(BonusIssued issue) => IsStepFinished |= issue.BonusObject is ChangeWeaponBonusObject;
+}

@@ -1,0 +1,95 @@
+using Standfast.Inventory;
+using Standfast.State.States;
+using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.UI.Lobby;
+
+namespace Standfast.Tutorial;
+
+/// <summary>A lesson that leads through an item's card to one button of the item's popup.</summary>
+public abstract class ItemTutorialStep(LobbyTutorialContext context, InventoryService inventoryService) : LobbyTutorialStep(context)
+{
+    private bool _isSubscribed;
+
+    protected InventoryService InventoryService => inventoryService;
+
+    /// <summary>The item that was last pointed at.</summary>
+    protected Item? PointedItem { get; private set; }
+
+    protected sealed override PageId TutorPageId => PageId.Inventory;
+
+    protected abstract ItemType ItemType { get; }
+
+    private PageInventory? Page => GetPage<PageInventory>(PageId.Inventory);
+
+    public override bool CanStart() => base.CanStart() && FindItem() is not null;
+
+    public override void Dispose()
+    {
+        Unsubscribe();
+        base.Dispose();
+    }
+
+    /// <summary>The item to teach with; the lesson is over when there is none.</summary>
+    protected abstract Item? FindItem();
+
+    protected abstract UIButton GetButton(ItemInfoPopup popup);
+
+    protected abstract void Subscribe();
+
+    protected abstract void Unsubscribe();
+
+    protected override void TickPage()
+    {
+        if (!_isSubscribed)
+        {
+            _isSubscribed = true;
+            Subscribe();
+        }
+
+        if (PointedItem is not null && UIManager.FindPopup<ItemInfoPopup>() is { } popup && GetButton(popup).IsVisible())
+        {
+            Highlight(GetButton(popup), SmallMask);
+            return;
+        }
+
+        // Any other popup would lie between the hole and what it shows.
+        UIManager.CloseAllPopups();
+        if ((PointedItem = FindItem()) is not { } item)
+        {
+            IsStepFinished = true;
+        }
+        else if (ItemType == ItemType.Weapon && UIManager.FindWindow<WeaponryWindow>() is null)
+        {
+            Highlight(Page?.WeaponryButton, WideMask);
+        }
+        else if (GetItemView(item) is { } card)
+        {
+            Highlight(card, LargeMask);
+        }
+        else
+        {
+            Log.Error($"Item '{item}' does not have view");
+            IsStepFinished = true;
+        }
+    }
+
+    /// <summary>The item's card, scrolled into view.</summary>
+    protected virtual ItemView? GetItemView(Item item)
+    {
+        if (ItemType == ItemType.Weapon)
+        {
+            var window = UIManager.FindWindow<WeaponryWindow>();
+            return window?.GetView(item) is { } weapon ? Revealed(weapon, window.Reveal) : null;
+        }
+
+        UIManager.CloseAllActiveWindows();
+        return Page?.GetView(item) is { } armor ? Revealed(armor, Page.Reveal) : null;
+    }
+
+    private static ItemView Revealed(ItemView card, Action<ItemView> reveal)
+    {
+        reveal(card);
+        return card;
+    }
+}

@@ -1,0 +1,88 @@
+using Standfast.Levels;
+using Standfast.UI.Core;
+using Standfast.UI.Lobby;
+using Standfast.UI.Rewards;
+
+namespace Standfast.Tutorial;
+
+/// <summary>What every lobby lesson works with.</summary>
+public sealed record LobbyTutorialContext(UIManager UIManager, PageService PageService, BattleService BattleService, SignalBus Bus);
+
+/// <summary>A lesson on one of the lobby's pages. From any other page it leads the player there first.</summary>
+public abstract class LobbyTutorialStep(LobbyTutorialContext context) : TutorialStep(context.UIManager)
+{
+    protected static readonly Vector2 SmallMask = new(200f);
+    protected static readonly Vector2 WideMask = new(300f, 200f);
+    protected static readonly Vector2 LargeMask = new(300f);
+
+    private bool _showingMask;
+
+    protected SignalBus Bus => context.Bus;
+
+    protected PageId CurrentPageId => context.PageService.CurrentPage;
+
+    protected bool IsBattleStarted => context.BattleService.CurrentLevel is not null;
+
+    protected bool IsStepFinished { get; set; }
+
+    protected abstract PageId TutorPageId { get; }
+
+    // A purchase under way and the showing of its rewards are not the tutorial's to close or to cover.
+    private bool IsPlayerBusy => UIManager.FindWindow<RewardWindow>() is not null || UIManager.FindPopup<ThrobberPopup>() is not null;
+
+    public override bool CanStart() => !IsBattleStarted && UIManager.CoreCanvas is not null;
+
+    public override bool IsFinished() => IsStepFinished;
+
+    public sealed override void Tick()
+    {
+        if (IsBattleStarted || IsPlayerBusy || UIManager.CoreCanvas is not { } canvas)
+        {
+            ClearHighlight();
+        }
+        else if (CurrentPageId != TutorPageId)
+        {
+            CloseScreens();
+            Highlight(canvas.PageSwitcher!.GetPageButton(TutorPageId), SmallMask);
+            _showingMask = true;
+        }
+        else
+        {
+            if (_showingMask)
+            {
+                ClearHighlight();
+                _showingMask = false;
+            }
+
+            TickPage();
+        }
+    }
+
+    public override void Dispose() => CursorManager?.DeactivateAll();
+
+    protected abstract void TickPage();
+
+    protected T? GetPage<T>(PageId pageId)
+        where T : LobbyPage => UIManager.CoreCanvas?.PageController?.GetPage<T>(pageId);
+
+    protected void Highlight(UIBase? target, Vector2 size)
+    {
+        if (target is not null && CursorManager is { } cursors)
+        {
+            cursors.ShowFader();
+            cursors.ActivateMask(target.HintPivot.Position, size);
+        }
+    }
+
+    protected void ClearHighlight()
+    {
+        CursorManager?.DeactivateMask();
+        CursorManager?.HideFader();
+    }
+
+    protected void CloseScreens()
+    {
+        UIManager.CloseAllPopups();
+        UIManager.CloseAllActiveWindows();
+    }
+}

@@ -1,0 +1,33 @@
+using Standfast.Inventory;
+using Standfast.State.States;
+using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.Weapons;
+
+namespace Standfast.Tutorial;
+
+/// <summary>Has the player select a weapon other than the one he starts with.</summary>
+public sealed class SelectWeaponTutorialStep(
+    LobbyTutorialContext context, InventoryService inventoryService, PlayerWeaponFactory playerWeaponFactory)
+    : ItemTutorialStep(context, inventoryService)
+{
+    public override int Order => TutorialConstants.SelectWeaponOrder;
+
+    protected override ItemType ItemType => ItemType.Weapon;
+
+    private bool HasFreeSlot => InventoryService.GetSelectedWeapons().Count < InventoryService.GetSelectedWeaponsCount();
+
+    protected override Item? FindItem() => HasFreeSlot ? InventoryService.GetAllWeapons().FirstOrDefault(IsNewChoice) : null;
+
+    protected override UIButton GetButton(ItemInfoPopup popup) => popup.SelectWeaponButton;
+
+    protected override void Subscribe() => Bus.Subscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
+
+    protected override void Unsubscribe() => Bus.Unsubscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
+
+    private bool IsNewChoice(Item weapon) =>
+        InventoryService.CanSelect(weapon.ItemWithLevel)
+        && InventoryService.GetItemWithLevelInfo(weapon.ItemWithLevel) != InventoryService.GetItemInfo(playerWeaponFactory.DefaultWeaponItemId);
+
+    private void OnWeaponSelectedChanged(WeaponSelectedChanged change) => IsStepFinished |= change.Weapon == PointedItem;
+}

@@ -1,0 +1,73 @@
+using Standfast.State;
+using Standfast.State.States;
+using Standfast.Utils;
+
+namespace Standfast.Tutorial;
+
+/// <summary>Runs the first lesson that is due, one at a time, and remembers each as it is completed.</summary>
+public sealed class TutorialService(UserStateService userStateService, SignalBus bus, IEnumerable<TutorialStep> steps) : ITickable
+{
+    private readonly TutorialStep[] _tutorials = [.. steps.OrderBy(step => step.Order)];
+    private bool _isCompleted;
+    private TutorialStep? _active;
+    private TutorialStepState? _activeState;
+
+    public TutorialState State => userStateService.State.Tutorial;
+
+    public void Tick()
+    {
+        if (_active is null && !_isCompleted)
+        {
+            StartNext();
+        }
+
+        if (_active is not { } step)
+        {
+            return;
+        }
+
+        if (step.IsFinished())
+        {
+            Complete(step);
+        }
+        else
+        {
+            step.Tick();
+            step.CursorManager?.ShowCaption(step.Key);
+        }
+    }
+
+    public void Reset() => (_isCompleted, _active, _activeState) = (false, null, null);
+
+    private void StartNext()
+    {
+        _isCompleted = true;
+        foreach (var step in _tutorials)
+        {
+            var state = State.Steps.EnsureKey(step.Key, static _ => new TutorialStepState());
+            _isCompleted &= state.IsCompleted;
+            if (!state.IsCompleted && step.CanStart())
+            {
+                (_active, _activeState) = (step, state);
+                return;
+            }
+        }
+    }
+
+    private void Complete(TutorialStep step)
+    {
+        _activeState!.IsCompleted = true;
+        userStateService.SaveSafe().Forget();
+
+        var count = State.Steps.Values.Count(state => state.IsCompleted);
+        bus.Fire(new TutorialStepFinished(step.Key, count));
+        Log.Info($"Tutorial step {count} '{step.Key}' finished");
+        if (count == _tutorials.Length)
+        {
+            bus.Fire(new TutorialFinished());
+        }
+
+        step.Dispose();
+        (_active, _activeState) = (null, null);
+    }
+}

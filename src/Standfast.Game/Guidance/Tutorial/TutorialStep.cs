@@ -1,0 +1,27 @@
+using Standfast.UI.Core;
+
+namespace Standfast.Tutorial;
+
+/// <summary>One lesson. Once it can start it is ticked until it says that it is finished, and never runs again.</summary>
+public abstract class TutorialStep(UIManager uiManager)
+{
+    /// <summary>The step's name in the saved record and in analytics.</summary>
+    public string Key => GetType().Name;
+
+    public abstract int Order { get; }
+
+    /// <summary>The cursors of the present scene, if it has any.</summary>
+    public TutorialCursorManager? CursorManager => uiManager.CoreCanvas?.CursorManager;
+
+    protected UIManager UIManager => uiManager;
+
+    public abstract void Tick();
+
+    public abstract bool IsFinished();
+
+    public abstract bool CanStart();
+
+    public virtual void Dispose()
+    {
+    }
+}
