@@ -1,6 +1,8 @@
 using Standfast.Desktop;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Ui;
+using Standfast.State.States;
+using Standfast.Tutorial;
 
 namespace Standfast.Tools;
 
@@ -28,6 +30,9 @@ public class ScriptedGame : IDisposable
     /// <summary>The seconds of one frame.</summary>
     public float Step { get; set; } = 1f / 60f;
 
+    /// <summary>Whether the tutorial's lessons run. They stop time and block presses, so only some scripts want them.</summary>
+    public bool IsTaught { get; set; }
+
     public Host Host { get; private set; } = null!;
 
     public List<LogEntry> Logged { get; } = [];
@@ -37,6 +42,11 @@ public class ScriptedGame : IDisposable
     {
         Host?.Dispose();
         Host = GameSetup.Start(_options, scene);
+        if (!IsTaught)
+        {
+            SkipTutorial();
+        }
+
         if (scene is not null)
         {
             Frame();
@@ -128,4 +138,12 @@ public class ScriptedGame : IDisposable
     }
 
     protected virtual void Record(LogEntry entry) => Logged.Add(entry);
+
+    private void SkipTutorial()
+    {
+        foreach (var step in Resolve<IEnumerable<TutorialStep>>())
+        {
+            Resolve<TutorialService>().State.Steps[step.Key] = new TutorialStepState { IsCompleted = true };
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Standfast.Composition;
 using Standfast.Rewards;
+using Standfast.UI.Battle;
 using Standfast.UI.Core;
 using Standfast.UI.Rewards;
 using Standfast.UI.Settings;
@@ -26,5 +27,7 @@ public sealed class UiInstaller : Component, IInstaller
         bindings.Transient(c => c.Instantiate(_rewardExperienceElement));
         bindings.Transient(c => c.Instantiate(_rewardItemElement));
         bindings.Single<TemplateInstantiator<LanguageButton>>();
+        bindings.Single<TemplateInstantiator<ClipBulletView>>();
+        bindings.Signal<WeaponViewActivated>();
     }
 }

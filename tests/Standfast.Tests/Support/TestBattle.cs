@@ -6,6 +6,8 @@ using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.Rewards;
 using Standfast.State.States;
+using Standfast.UI.Battle;
+using Standfast.UI.Widgets;
 using Standfast.Views;
 using Standfast.Weapons;
 
@@ -158,8 +160,23 @@ public sealed class TestBattle : TestGame
         });
     }
 
-    /// <summary>Runs until the level's portal is open.</summary>
-    public void WaitForPortal(float seconds = 30) => RunUntil(() => Level.State == Level.LevelState.Exiting, seconds);
+    /// <summary>Runs until the level's portal is open, taking the first perk on offer and declining a second spin.</summary>
+    public void WaitForPortal(float seconds = 30) => RunUntil(
+        () =>
+        {
+            if (Find<PerkSelectionPopup>() is not null)
+            {
+                Click(Find<PerkView>()!);
+            }
+
+            if (Find<RoulettePopup>()?.CloseButton is { IsRunning: true } decline)
+            {
+                Click(decline);
+            }
+
+            return Level.State == Level.LevelState.Exiting;
+        },
+        seconds);
 
     /// <summary>Ends the fight at a stroke and runs on until the level counts as won.</summary>
     public void Win()

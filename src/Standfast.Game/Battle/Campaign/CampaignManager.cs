@@ -5,6 +5,7 @@ using Standfast.Rewards;
 using Standfast.State;
 using Standfast.State.States;
 using Standfast.Timing;
+using Standfast.UI.Battle;
 using Standfast.UI.Core;
 
 namespace Standfast.Campaigns;
@@ -250,5 +251,5 @@ public sealed class CampaignManager
         Campaign.CurrentLevel++;
     }
 
-    private void ShowEnd(bool isWin) => _uiManager.CloseAllPopups();
+    private void ShowEnd(bool isWin) => _uiManager.ActivatePopup<CampaignEndPopup>(new CampaignEndSetup(isWin));
 }

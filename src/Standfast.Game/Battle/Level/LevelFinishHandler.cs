@@ -1,6 +1,9 @@
+using Standfast.Experience;
 using Standfast.Heroes;
 using Standfast.State;
 using Standfast.Timing;
+using Standfast.UI.Battle;
+using Standfast.UI.Core;
 
 namespace Standfast.Levels;
 
@@ -12,6 +15,8 @@ public sealed class LevelFinishHandler
     private readonly SignalBus _bus;
     private readonly BattleService _battleService;
     private readonly TimerService _timerService;
+    private readonly BattleExperienceService _battleExperienceService;
+    private readonly UIManager _uiManager;
     private readonly UserStateService _userStateService;
     private TimerId? _pause;
 
@@ -19,22 +24,27 @@ public sealed class LevelFinishHandler
         SignalBus bus,
         BattleService battleService,
         TimerService timerService,
+        BattleExperienceService battleExperienceService,
+        UIManager uiManager,
         UserStateService userStateService)
     {
         _bus = bus;
         _battleService = battleService;
         _timerService = timerService;
+        _battleExperienceService = battleExperienceService;
+        _uiManager = uiManager;
         _userStateService = userStateService;
 
         bus.Subscribe<LevelRewardsCollectingStarted>(OnLevelWon);
         bus.Subscribe<PlayerHealed>(OnPlayerHealed);
         bus.Subscribe<LevelObjectDisposed>(OnObjectDisposed);
+        uiManager.OnPopupDeactivated += OnPopupDeactivated;
     }
 
     private void OnLevelWon(LevelRewardsCollectingStarted signal)
     {
         CarryHealthOver();
-        _pause = _timerService.SetTimer(RewardsCollectionDuration, Finish);
+        _pause = _timerService.SetTimer(RewardsCollectionDuration, TryPerk);
     }
 
     private void OnPlayerHealed(PlayerHealed signal)
@@ -56,7 +66,49 @@ public sealed class LevelFinishHandler
         }
     }
 
+    private void OnPopupDeactivated(UIOverlayBase popup)
+    {
+        if (_battleService.CurrentLevel?.Level.State != Level.LevelState.CollectingRewards)
+        {
+            return;
+        }
+
+        switch (popup)
+        {
+            case PerkSelectionPopup:
+                TryPerk();
+                break;
+            case RoulettePopup:
+                Finish();
+                break;
+        }
+    }
+
     private void CarryHealthOver() => _userStateService.Battle.Player!.CurrentHealth = _battleService.Player.Health;
+
+    private void TryPerk()
+    {
+        if (_battleExperienceService.CanPickPerk())
+        {
+            _uiManager.ActivatePopup<PerkSelectionPopup>(new PerkSelectionSetup());
+        }
+        else
+        {
+            TryRoulette();
+        }
+    }
+
+    private void TryRoulette()
+    {
+        if (_battleService.CurrentContext is { OpenRouletteOnFinish: true })
+        {
+            _uiManager.ActivatePopup<RoulettePopup>(new RouletteSetup());
+        }
+        else
+        {
+            Finish();
+        }
+    }
 
     private void Finish() => _bus.Fire(new LevelRewardsCollectingFinished());
 }

@@ -1,4 +1,5 @@
 using Standfast.Ads;
+using Standfast.Analytics;
 using Standfast.Energy;
 using Standfast.Heroes;
 using Standfast.Inventory;
@@ -16,6 +17,7 @@ using Standfast.Startup;
 using Standfast.State;
 using Standfast.Talents;
 using Standfast.Traps;
+using Standfast.Tutorial;
 using Standfast.UI.Lobby;
 using Standfast.Views;
 
@@ -47,6 +49,8 @@ public sealed class MainInstaller : Component, IInstaller
         bindings.Install<SettingsInstaller>();
         bindings.Install<LevelRouletteInstaller>();
         bindings.Install<ExitPortalInstaller>();
+        bindings.Install<TutorialInstaller>();
+        bindings.Install<AnalyticsInstaller>();
         bindings.Install<LoadingInstaller>();
         bindings.Install<TrapInstaller>();
         bindings.Single<ServiceLocator>().Eager();

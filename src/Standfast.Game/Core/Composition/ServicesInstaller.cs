@@ -1,5 +1,7 @@
+using Standfast.Analytics;
 using Standfast.Levels;
 using Standfast.Projectiles;
+using Standfast.RateUs;
 using Standfast.Texts;
 using Standfast.Timing;
 using Standfast.Utils;
@@ -18,6 +20,9 @@ public sealed class ServicesInstaller : IInstaller
         bindings.Single<TimeManager>();
         bindings.Single<TimeFormatter>();
         bindings.Single<SeasonManager>();
+        bindings.Single<RateService>();
+        bindings.Single<AppHealthManager>();
+        bindings.Single<TimeHold>();
         bindings.Single(_ => new Node(nameof(RoutineRunner)).Add<RoutineRunner>());
     }
 }

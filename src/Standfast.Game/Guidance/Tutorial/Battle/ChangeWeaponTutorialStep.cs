@@ -1,5 +1,5 @@
 using Standfast.Bonuses;
-using Standfast.UI;
+using Standfast.UI.Battle;
 using Standfast.UI.Inventory;
 
 namespace Standfast.Tutorial;

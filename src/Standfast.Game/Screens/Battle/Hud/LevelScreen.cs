@@ -1,0 +1,192 @@
+using Standfast.Bonuses;
+using Standfast.Cameras;
+using Standfast.Campaigns;
+using Standfast.Engine.Feedback;
+using Standfast.Engine.Ui;
+using Standfast.Experience;
+using Standfast.Audio;
+using Standfast.Heroes;
+using Standfast.Levels;
+using Standfast.Money;
+using Standfast.State;
+using Standfast.State.States;
+using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.Weapons;
+using static System.FormattableString;
+
+namespace Standfast.UI.Battle;
+
+/// <summary>The battle's HUD: the run's progress and loot, the stats over the hero's head, and the weapon on offer.</summary>
+public sealed partial class LevelScreen : UIBase, ILateUpdatable
+{
+    [Designer] private UIButton _pauseButton = null!;
+    [Designer] private Label _campaignProgress = null!;
+    [Designer] private Image _softIcon = null!;
+    [Designer] private Label _softLoot = null!;
+    [Designer] private FeedbackPlayer _lootFeedback = null!;
+    [Designer] private Node _playerStatsContainer = null!;
+    [Designer] private ItemView _weaponView = null!;
+
+    private UserStateService _userStateService = null!;
+    private CampaignManager _campaignManager = null!;
+    private MoneySettingsStorage _moneySettingsStorage = null!;
+    private BattleService _battleService = null!;
+    private CameraController _cameraController = null!;
+    private BattleExperienceService _battleExperienceService = null!;
+    private IFactory<Template<ClipBulletView>, ClipBulletView> _clipBulletFactory = null!;
+    private SignalBus _bus = null!;
+    private UIManager _uiManager = null!;
+    private BattleLootService _battleLootService = null!;
+    private AudioPlayer _audioPlayer = null!;
+    private ChangeWeaponBonusObject? _currentWeaponBonus;
+    private Item? _currentWeaponItem;
+
+    private CampaignState Campaign => _userStateService.State.Campaign;
+
+    public void Construct(
+        UserStateService userStateService,
+        CampaignManager campaignManager,
+        MoneySettingsStorage moneySettingsStorage,
+        BattleService battleService,
+        CameraController cameraController,
+        BattleExperienceService battleExperienceService,
+        IFactory<Template<ClipBulletView>, ClipBulletView> clipBulletFactory,
+        SignalBus bus,
+        UIManager uiManager,
+        BattleLootService battleLootService,
+        AudioPlayer audioPlayer)
+    {
+        _userStateService = userStateService;
+        _campaignManager = campaignManager;
+        _moneySettingsStorage = moneySettingsStorage;
+        _battleService = battleService;
+        _cameraController = cameraController;
+        _battleExperienceService = battleExperienceService;
+        _clipBulletFactory = clipBulletFactory;
+        _bus = bus;
+        _uiManager = uiManager;
+        _battleLootService = battleLootService;
+        _audioPlayer = audioPlayer;
+    }
+
+    public void LateUpdate()
+    {
+        if (_battleService.CurrentLevel?.Level.Player is not { } hero)
+        {
+            return;
+        }
+
+        if (hero.IsNotActive())
+        {
+            _playerStatsContainer.Active = false;
+        }
+        else
+        {
+            _playerStatsContainer.Position = _cameraController.GetScreenPosition(hero.Position);
+        }
+    }
+
+    protected override void Activate() => RefreshContent();
+
+    protected override void Subscribe()
+    {
+        _pauseButton.OnClick += OnPauseClick;
+        _weaponView.Click += OnWeaponClick;
+        _bus.Subscribe<LevelLoaded>(OnLevelLoaded);
+        _bus.Subscribe<BattleMoneyAdded>(OnBattleMoneyAdded);
+        _bus.Subscribe<BattleExperienceAdded>(OnBattleExperienceAdded);
+        _bus.Subscribe<PlayerDamaged>(OnHealthChanged);
+        _bus.Subscribe<PlayerHealed>(OnHealthChanged);
+        _bus.Subscribe<WeaponFired>(OnWeaponFired);
+        _bus.Subscribe<WeaponReloadStarted>(OnWeaponReloadStarted);
+        _bus.Subscribe<WeaponReloaded>(OnWeaponReloaded);
+        _bus.Subscribe<WeaponChanged>(OnWeaponChanged);
+        _bus.Subscribe<BonusObjectCollisionEnter>(OnBonusEnter);
+        _bus.Subscribe<BonusObjectCollisionExit>(OnBonusExit);
+    }
+
+    protected override void Unsubscribe()
+    {
+        _pauseButton.OnClick -= OnPauseClick;
+        _weaponView.Click -= OnWeaponClick;
+        _bus.Unsubscribe<LevelLoaded>(OnLevelLoaded);
+        _bus.Unsubscribe<BattleMoneyAdded>(OnBattleMoneyAdded);
+        _bus.Unsubscribe<BattleExperienceAdded>(OnBattleExperienceAdded);
+        _bus.Unsubscribe<PlayerDamaged>(OnHealthChanged);
+        _bus.Unsubscribe<PlayerHealed>(OnHealthChanged);
+        _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
+        _bus.Unsubscribe<WeaponReloadStarted>(OnWeaponReloadStarted);
+        _bus.Unsubscribe<WeaponReloaded>(OnWeaponReloaded);
+        _bus.Unsubscribe<WeaponChanged>(OnWeaponChanged);
+        _bus.Unsubscribe<BonusObjectCollisionEnter>(OnBonusEnter);
+        _bus.Unsubscribe<BonusObjectCollisionExit>(OnBonusExit);
+    }
+
+    private void RefreshContent()
+    {
+        var levelCount = _campaignManager.GetCampaignConfig(Campaign.CurrentCampaignId!).LevelCount;
+        _campaignProgress.Text = Invariant($"{Campaign.CurrentLevel}/{levelCount}");
+        _softIcon.Sprite = _moneySettingsStorage.MoneySettings[MoneyAlias.Soft].Icon;
+        RefreshLoot();
+        RefreshExperience();
+        RefreshHealth();
+        RefreshClip();
+        Offer(bonus: null);
+    }
+
+    private void RefreshLoot() => _softLoot.Text = Invariant($"{_battleLootService.GetBattleMoney(MoneyAlias.Soft)}");
+
+    private void Offer(ChangeWeaponBonusObject? bonus)
+    {
+        _currentWeaponBonus = bonus;
+        _currentWeaponItem = bonus?.WeaponItemLevelId is { } weapon ? Item.Create(weapon) : null;
+        RefreshBonusWeapon();
+    }
+
+    private void RefreshBonusWeapon()
+    {
+        _weaponView.SetVisibility(_currentWeaponItem is not null);
+        if (_currentWeaponItem is not null)
+        {
+            _weaponView.SetContent(_currentWeaponItem, showLevel: true, initMergeNotificator: false);
+            _bus.Fire(new WeaponViewActivated(_weaponView));
+        }
+    }
+
+    private void OnPauseClick() => _uiManager.ActivatePopup<BattlePausePopup>(new BattlePauseSetup());
+
+    private void OnWeaponClick(Item item, ItemView card)
+    {
+        _currentWeaponBonus?.IssueAndDispose(_battleService.Player);
+        Offer(bonus: null);
+    }
+
+    private void OnLevelLoaded(LevelLoaded signal)
+    {
+        _playerStatsContainer.Active = true;
+        RefreshContent();
+    }
+
+    private void OnBattleMoneyAdded(BattleMoneyAdded signal)
+    {
+        RefreshLoot();
+        _lootFeedback.Play();
+    }
+
+    private void OnBonusEnter(BonusObjectCollisionEnter contact)
+    {
+        if (contact.BonusObject is ChangeWeaponBonusObject { IsIssued: false } weapon)
+        {
+            Offer(weapon);
+        }
+    }
+
+    private void OnBonusExit(BonusObjectCollisionExit contact)
+    {
+        if (contact.BonusObject is ChangeWeaponBonusObject)
+        {
+            Offer(bonus: null);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Standfast.Engine.Feedback;
+using Standfast.Heroes;
+using Standfast.UI.Core;
+
+namespace Standfast.UI.Battle;
+
+/// <summary>Reddens the edges of the screen when the hero is hurt, and for longer when he falls.</summary>
+public sealed class PlayerDamageIndicator : UIBase
+{
+    [Designer] private FeedbackPlayer _damageFeedback = null!;
+    [Designer] private FeedbackPlayer _deathFeedback = null!;
+
+    private SignalBus _bus = null!;
+
+    public void Construct(SignalBus bus) => _bus = bus;
+
+    protected override void Subscribe() => _bus.Subscribe<PlayerDamaged>(OnPlayerDamaged);
+
+    protected override void Unsubscribe() => _bus.Unsubscribe<PlayerDamaged>(OnPlayerDamaged);
+
+    private void OnPlayerDamaged(PlayerDamaged hit) => (hit.CurrentHealth <= 0 ? _deathFeedback : _damageFeedback).Play();
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Standfast.Audio;
+using Standfast.Engine.Ui;
+
+namespace Standfast.UI.Battle;
+
+/// <summary>A number that counts up with a ticking sound, padded to its final width so that it does not jump about.</summary>
+public sealed class UpdatingText : Component, IUpdatable
+{
+    [Designer] private Label _text = null!;
+    [Designer] private float _durationSeconds;
+    [Designer] private Sound? _updateSound;
+    [Designer] private float _updateSoundThrottleSeconds = 0.1f;
+
+    private AudioPlayer _audioPlayer = null!;
+    private int _from;
+    private int _to;
+    private int _current;
+    private float _startTime;
+    private string _textFormat = "";
+    private bool _isUpdating;
+    private float _updateSoundThrottleTime;
+
+    public void Construct(AudioPlayer audioPlayer) => _audioPlayer = audioPlayer;
+
+    public void StartUpdating(int from, int to)
+    {
+        (_from, _to, _startTime, _isUpdating) = (from, to, GameTime.Now, true);
+        _textFormat = $"D{to.ToString(CultureInfo.InvariantCulture).Length}";
+    }
+
+    public void Update()
+    {
+        if (!_isUpdating)
+        {
+            return;
+        }
+
+        var progress = (GameTime.Now - _startTime) / _durationSeconds;
+        _isUpdating = progress < 1f;
+        if (!_isUpdating)
+        {
+            _text.Text = _to.ToString(CultureInfo.InvariantCulture);
+            return;
+        }
+
+        var value = (int)float.Lerp(_from, _to, progress);
+        if (value != _current && GameTime.Now > _updateSoundThrottleTime && _updateSound is not null)
+        {
+            _audioPlayer.Play(_updateSound);
+            _updateSoundThrottleTime = GameTime.Now + _updateSoundThrottleSeconds;
+        }
+
+        _current = value;
+        _text.Text = value.ToString(_textFormat, CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnCreate() => _text.Text = "0";
+}
