@@ -1,10 +1,10 @@
+using Standfast.Audio;
 using Standfast.Bonuses;
 using Standfast.Cameras;
 using Standfast.Campaigns;
 using Standfast.Engine.Feedback;
 using Standfast.Engine.Ui;
 using Standfast.Experience;
-using Standfast.Audio;
 using Standfast.Heroes;
 using Standfast.Levels;
 using Standfast.Money;
@@ -125,8 +125,10 @@ public sealed partial class LevelScreen : UIBase, ILateUpdatable
 
     private void RefreshContent()
     {
-        var levelCount = _campaignManager.GetCampaignConfig(Campaign.CurrentCampaignId!).LevelCount;
-        _campaignProgress.Text = Invariant($"{Campaign.CurrentLevel}/{levelCount}");
+        // A level that a developer loads by hand belongs to no campaign.
+        _campaignProgress.Text = Campaign.CurrentCampaignId is { } campaignId
+            ? Invariant($"{Campaign.CurrentLevel}/{_campaignManager.GetCampaignConfig(campaignId).LevelCount}")
+            : "";
         _softIcon.Sprite = _moneySettingsStorage.MoneySettings[MoneyAlias.Soft].Icon;
         RefreshLoot();
         RefreshExperience();
