@@ -3,7 +3,7 @@ namespace Standfast.Engine.Graphics;
 /// <summary>A picture painted on the ground under its node, with its top towards the node's forward direction.</summary>
 public sealed class FloorSprite : Component
 {
-    private const float PixelsPerUnit = 64;
+    public const float PixelsPerUnit = 64;
 
     private Vector2? _size;
 

@@ -1,3 +1,4 @@
+using Standfast.Engine.Graphics;
 using Standfast.Engine.Physics;
 using Standfast.Utils;
 using Standfast.Views;
@@ -33,6 +34,7 @@ public sealed class LevelScene : View
         Dispose();
         _battleService = battleService;
         Root.Load(layout, palette);
+        SceneLighting.Current = palette.Lighting;
         _bus.Subscribe<LevelObjectKilled>(OnObjectKilled);
     }
 

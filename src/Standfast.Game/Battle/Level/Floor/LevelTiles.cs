@@ -24,7 +24,7 @@ public sealed class PositionedTile
 }
 
 /// <summary>One layout of a floor, and where the hero enters it.</summary>
-public sealed class LevelTiles : Asset
+public class LevelTiles : Asset
 {
     public List<PositionedTile> Tiles { get; set; } = [];
 
