@@ -12,6 +12,7 @@ internal static class ShotsCommand
         ["lobby"] = LobbyShots.Take,
         ["inventory"] = InventoryShots.Take,
         ["shop"] = ShopShots.Take,
+        ["arenas"] = ArenaShots.Take,
         ["battle"] = BattleShots.Take,
         ["enemies"] = EnemyShots.Take,
     };
