@@ -19,6 +19,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Action<LogEntry> log)
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = Waveform.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -38,6 +39,20 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    /// <summary>On a Linux machine without a sound card, the system's library would print a page of its own before our one line.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -14,7 +14,7 @@ public sealed class SoundMixer : ISoundOutput
     private const int MaxVoicesPerClip = 3;
 
     // Copies of a clip that start together sum to one much louder copy, so a crowd that dies at once is heard once.
-    private static readonly int _retriggerFrames = Waveform.FramesIn(0.03);
+    private static readonly int RetriggerFrames = Waveform.FramesIn(0.03);
 
     // The spare voices are for those that are fading out.
     private readonly Voice[] _voices = [.. Enumerable.Range(0, MaxVoices * 2).Select(_ => new Voice())];
@@ -114,7 +114,7 @@ public sealed class SoundMixer : ISoundOutput
             oldest = Older(oldest, voice);
             if (voice.Playback == playback)
             {
-                if (voice.Age < _retriggerFrames)
+                if (voice.Age < RetriggerFrames)
                 {
                     return false;
                 }

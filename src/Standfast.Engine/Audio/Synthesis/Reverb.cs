@@ -5,10 +5,10 @@ namespace Standfast.Engine.Audio.Synthesis;
 /// <param name="size">Scales the room; two slightly different sizes make a stereo pair.</param>
 internal sealed class Reverb(float seconds, float size = 1)
 {
-    private static readonly float[] _echoSeconds = [0.0241f, 0.0283f, 0.0317f, 0.0359f, 0.0401f, 0.0443f];
+    private static readonly float[] EchoSeconds = [0.0241f, 0.0283f, 0.0317f, 0.0359f, 0.0401f, 0.0443f];
 
     private readonly DelayLine[] _echoes =
-        [.. _echoSeconds.Select(delay => new DelayLine(delay * size, MathF.Pow(0.001f, delay * size / seconds), brightness: 0.6f))];
+        [.. EchoSeconds.Select(delay => new DelayLine(delay * size, MathF.Pow(0.001f, delay * size / seconds), brightness: 0.6f))];
 
     private readonly DelayLine[] _diffusers = [new(0.0113f * size, 0.6f, 1), new(0.0047f * size, 0.6f, 1), new(0.0017f, 0.6f, 1)];
     private float _bass;

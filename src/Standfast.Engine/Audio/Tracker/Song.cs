@@ -24,7 +24,7 @@ public sealed class Song : AudioClip
 
     internal double SixteenthSeconds => 15.0 / Tempo;
 
-    protected override TaskCreationOptions BakingOptions => TaskCreationOptions.LongRunning;
+    protected override bool IsLong => true;
 
     protected internal override void ReadData(DataNode data, DataReader reader)
     {
