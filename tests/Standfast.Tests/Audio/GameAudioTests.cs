@@ -1,5 +1,6 @@
 using Standfast.Audio;
 using Standfast.Engine.Audio;
+using Standfast.Settings;
 using Standfast.UI.Core;
 
 namespace Standfast.Tests.Audio;
@@ -57,6 +58,23 @@ public sealed class GameAudioTests : IDisposable
 
         Assert.True(canvas.IsDestroyed);
         Assert.Equal(1, _heard.TimesHeard("interface/buttonClick"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_switches_mute_at_once_and_from_the_next_start(bool effectsOn, bool musicOn)
+    {
+        static (bool, bool) Audible() => (Assets.Load<MixerGroup>("mixer/weapons").Gain > 0, Assets.Load<MixerGroup>("mixer/music").Gain > 0);
+        Assert.Equal((true, true), Audible());
+
+        _game.Resolve<SettingsService>().SetSfx(effectsOn);
+        _game.Resolve<SettingsService>().SetMusic(musicOn);
+        _game.Frame();
+        Assert.Equal((effectsOn, musicOn), Audible());
+
+        _game.Launch(scene: null);
+        Assert.Equal((effectsOn, musicOn), Audible());
     }
 
     public void Dispose() => _game.Dispose();

@@ -191,9 +191,14 @@ public sealed class LobbyTests : IDisposable
         _game.PressThrough(tab);
         _game.Run(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Run(3);
+        var framesThatAllocate = Enumerable.Range(0, 180).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _game.Frame();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The growl timer is set anew every four to eight seconds, in the lobby too, so one frame of these may make a timer.
+        Assert.InRange(framesThatAllocate, 0, 1);
     }
 }

@@ -19,8 +19,8 @@ public sealed class TestBattle : TestGame
     private readonly HashSet<Key> _held = [];
     private bool _holdsFire;
 
-    private TestBattle(int seed, int framesPerSecond)
-        : base(seed: seed) => Step = 1f / framesPerSecond;
+    private TestBattle(int seed, int framesPerSecond, Func<HostOptions, HostOptions>? configure = null)
+        : base(configure, seed) => Step = 1f / framesPerSecond;
 
     public BattleService Battle => Resolve<BattleService>();
 
@@ -30,9 +30,10 @@ public sealed class TestBattle : TestGame
 
     /// <summary>An empty arena with the hero at its centre. He does not shoot until he is given a weapon with <see cref="Arm"/>.</summary>
     /// <param name="canEnd">Whether the last enemy's or the hero's end decides the level.</param>
-    public static TestBattle Start(ILevelConfig? level = null, bool canEnd = false, int seed = 1, int framesPerSecond = 60)
+    public static TestBattle Start(
+        ILevelConfig? level = null, bool canEnd = false, int seed = 1, int framesPerSecond = 60, Func<HostOptions, HostOptions>? configure = null)
     {
-        var battle = new TestBattle(seed, framesPerSecond);
+        var battle = new TestBattle(seed, framesPerSecond, configure);
         battle.Launch(scene: null);
         battle.Resolve<RewardService>().InitializeCurrent();
 

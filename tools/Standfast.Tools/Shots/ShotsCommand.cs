@@ -15,6 +15,7 @@ internal static class ShotsCommand
         ["arenas"] = ArenaShots.Take,
         ["battle"] = BattleShots.Take,
         ["enemies"] = EnemyShots.Take,
+        ["services"] = ServiceShots.Take,
     };
 
     public static Command Create()
