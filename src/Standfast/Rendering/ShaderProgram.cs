@@ -25,7 +25,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(_handle);
 
-    public void Set(string name, int value) => _gl.Uniform1(Locate(name), value);
+    public void Set(string name, int x, int y) => _gl.Uniform2(Locate(name), x, y);
 
     public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
 

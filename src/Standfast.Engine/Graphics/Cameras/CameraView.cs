@@ -44,9 +44,10 @@ public readonly struct CameraView(Vector3 position, Quaternion rotation, Vector2
     public Rect Project(Bounds bounds, in Matrix4x4 world)
     {
         var center = ToViewport(Vector3.Transform(bounds.Center, world));
-        var reach = (Vector2.Abs(Flatten(world.X.AsVector3())) * bounds.Extents.X)
-            + (Vector2.Abs(Flatten(world.Y.AsVector3())) * bounds.Extents.Y)
-            + (Vector2.Abs(Flatten(world.Z.AsVector3())) * bounds.Extents.Z);
+        var (x, y, z) = (Flatten(world.X.AsVector3()), Flatten(world.Y.AsVector3()), Flatten(world.Z.AsVector3()));
+        var box = (Vector2.Abs(x) * bounds.Extents.X) + (Vector2.Abs(y) * bounds.Extents.Y) + (Vector2.Abs(z) * bounds.Extents.Z);
+        var ball = Vector2.SquareRoot((x * x) + (y * y) + (z * z)) * bounds.Radius;
+        var reach = Vector2.Min(box, ball);
         return new Rect(center.X - reach.X, center.Y - reach.Y, reach.X * 2, reach.Y * 2);
     }
 

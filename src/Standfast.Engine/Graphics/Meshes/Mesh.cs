@@ -16,7 +16,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 /// </summary>
 public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 {
-    private Bounds? _bounds;
+    private Bounds[]? _bounds;
 
     public MeshVertex[] Vertices { get; } = vertices;
 
@@ -34,8 +34,12 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 
     public int FrameCount => Vertices.Length == 0 ? 0 : FramePositions.Length / Vertices.Length;
 
-    /// <summary>The box that no vertex leaves in any frame.</summary>
-    public Bounds Bounds => _bounds ??= Bounds.Around(Vertices, FramePositions);
+    /// <summary>The box around the mesh in a pose.</summary>
+    public Bounds BoundsIn(FrameBlend pose)
+    {
+        _bounds ??= MeasureFrames();
+        return _bounds[pose.From + 1].Union(_bounds[pose.To + 1]);
+    }
 
     public MeshClip? FindClip(string name)
     {
@@ -49,4 +53,10 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 
         return null;
     }
+
+    private Bounds[] MeasureFrames() =>
+    [
+        Bounds.Around(Array.ConvertAll(Vertices, vertex => vertex.Position)),
+        .. Enumerable.Range(0, FrameCount).Select(frame => Bounds.Around(FramePositions.AsSpan(frame * Vertices.Length, Vertices.Length))),
+    ];
 }

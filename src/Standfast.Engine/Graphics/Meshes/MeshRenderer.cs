@@ -39,16 +39,17 @@ public sealed class MeshRenderer : Renderer
         var material = SharedMaterial;
         var fade = material.Dissolves ? Properties.GetFloat(ShaderProperty.Fade, 1) : 1;
         var world = Node.WorldMatrix;
-        var area = list.View.Project(mesh.Bounds, world);
+        var time = ShaderGlobals.GetFloat(ShaderProperty.GlobalTime);
+        var pose = (AnimationSlice.TrySample(Properties, time, out var sliced) ? sliced : Pose).Within(mesh.FrameCount);
+        var area = list.View.Project(mesh.BoundsIn(pose), world);
         if (fade <= 0 || !CameraView.Shows(area))
         {
             return;
         }
 
-        var pose = AnimationSlice.TrySample(Properties, ShaderGlobals.GetFloat(ShaderProperty.GlobalTime), out var sliced) ? sliced : Pose;
         list.Add(new MeshDraw(mesh, world, area, material.Blend)
         {
-            Pose = pose.Within(mesh.FrameCount),
+            Pose = pose,
             VertexOffset = (int)Properties.GetFloat(ShaderProperty.VertexOffset),
             Fade = fade,
             Tint = material.Color.ToVector() * Properties.GetVector(ShaderProperty.TintColor, Vector4.One),

@@ -3,13 +3,13 @@ using Standfast.Engine.Graphics;
 
 namespace Standfast.Desktop.Rendering.World;
 
-/// <summary>Paints the floor's hundreds of layered sprites once into one texture, so that a frame draws a single picture.</summary>
+/// <summary>
+/// Paints the floor's hundreds of layered sprites once into one texture, with a texel for each pixel that the camera will show,
+/// so that a frame only has to copy from it.
+/// </summary>
 internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
 {
     private const int LargestSide = 4096;
-
-    // A little finer than the screen, so that sliding by a fraction of a pixel does not make the floor shimmer.
-    private const float Oversampling = 1.25f;
 
     // Room for a stain that spills over the edge.
     private const float Margin = 2;
@@ -22,8 +22,9 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
     private int _paintedCount;
 
     /// <summary>Brings the picture up to date. It may bind another surface.</summary>
-    public void Update(Floor floor, float pixelsPerUnit, Vector4 background)
+    public void Update(Floor floor, in Shot shot, Vector4 background)
     {
+        var pixelsPerUnit = shot.PixelsPerUnit;
         floor.Refresh();
         var sprites = floor.Settled;
         var wanted = (floor.Revision, pixelsPerUnit, background);
@@ -36,7 +37,7 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
         if (_paintedFor != wanted || _paintedCount == 0)
         {
             (_paintedFor, _paintedCount) = (wanted, 0);
-            Frame(sprites, pixelsPerUnit * Oversampling);
+            Frame(sprites, new Vector2(1, MathF.Abs(shot.View.Forward.Y)) * pixelsPerUnit);
             gl.ClearTo(background);
         }
 
@@ -62,7 +63,7 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
 
     public void Dispose() => _picture.Dispose();
 
-    private void Frame(ReadOnlySpan<Quad> sprites, float pixelsPerUnit)
+    private void Frame(ReadOnlySpan<Quad> sprites, Vector2 density)
     {
         var (min, max) = (sprites[0].BottomLeft, sprites[0].BottomLeft);
         foreach (ref readonly var sprite in sprites)
@@ -74,8 +75,14 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
         }
 
         var size = new Vector2(max.X - min.X, max.Z - min.Z) + new Vector2(Margin * 2);
-        var pixels = Vector2.Min(size * pixelsPerUnit, new Vector2(LargestSide));
-        _overhead = new CameraView((min + max) / 2, Downwards, size / 2);
+        var exact = Vector2.Round(size * density);
+        var pixels = Vector2.Clamp(exact, Vector2.One, new Vector2(LargestSide));
+
+        // A quarter of a texel aside, or a camera at rest over the middle could sit just where rounding goes either way.
+        var middle = ((min + max) / 2) + new Vector3(0.25f / density.X, 0, 0.25f / density.Y);
+        _overhead = new CameraView(middle, Downwards, exact / density / 2);
         _picture.Bind((int)pixels.X, (int)pixels.Y);
+        gl.BindTexture(TextureTarget.Texture2D, _picture.Color);
+        gl.SetFilter(pixels == exact ? GLEnum.Nearest : GLEnum.Linear);
     }
 }

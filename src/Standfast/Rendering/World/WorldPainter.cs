@@ -17,6 +17,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly MeshPainter _meshes;
     private readonly BodyLayer _bodyLayer;
     private readonly FloorPainter _floor;
+    private bool _hasRehearsed;
 
     public WorldPainter(GL gl)
     {
@@ -52,10 +53,27 @@ internal sealed class WorldPainter : IDisposable
         var floor = camera.DrawsToTexture ? null : stage.Floor;
         if (floor is not null)
         {
-            _floor.Update(floor, shot.PixelsPerUnit, background);
+            _floor.Update(floor, shot, background);
         }
 
-        Draw(_list, shot, bodies, background, floor);
+        if (!_hasRehearsed && !_list.Solids.IsEmpty && !camera.DrawsToTexture)
+        {
+            Rehearse(shot, bodies);
+        }
+
+        // The ground goes first: a software renderer fills it in on other cores while this one poses the bodies.
+        surface.Bind(_gl);
+        _gl.ClearTo(background);
+        if (floor is not null)
+        {
+            _floor.Draw(floor, shot);
+        }
+
+        DrawQuads(_list.Quads(QuadLayer.Ground), shot, DepthUse.Ignore);
+        DrawBodies(_list.Solids, shot, bodies);
+        _meshes.DrawTranslucents(_list.Translucents, shot);
+        DrawQuads(_list.Quads(QuadLayer.World), shot, DepthUse.Test);
+        DrawQuads(_list.Quads(QuadLayer.Overlay), shot, DepthUse.Ignore);
     }
 
     public void Dispose()
@@ -66,30 +84,32 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
-    private void Draw(DrawList list, in Shot shot, RenderTarget bodies, Vector4 background, Floor? floor)
+    private void DrawQuads(ReadOnlySpan<Quad> quads, in Shot shot, DepthUse depth) =>
+        _quads.Draw(quads, shot.View, shot.PixelsPerUnit, depth);
+
+    private void DrawBodies(ReadOnlySpan<MeshDraw> solids, in Shot shot, RenderTarget bodies)
     {
-        if (!list.Solids.IsEmpty)
+        if (!solids.IsEmpty)
         {
             _bodyLayer.Begin(bodies, shot);
-            _meshes.DrawSolids(list.Solids, shot);
+            _meshes.DrawSolids(solids, shot);
+            shot.Surface.Bind(_gl);
+            _bodyLayer.Compose(bodies, solids, shot);
         }
+    }
 
-        shot.Surface.Bind(_gl);
-        _gl.ClearTo(background);
-        if (floor is not null)
-        {
-            _floor.Draw(floor, shot);
-        }
-
-        _quads.Draw(list.Quads(QuadLayer.Ground), shot.View, shot.PixelsPerUnit, DepthUse.Ignore);
-        if (!list.Solids.IsEmpty)
-        {
-            _bodyLayer.Compose(bodies, list.Solids, shot);
-        }
-
-        _meshes.DrawTranslucents(list.Translucents, shot);
-        _quads.Draw(list.Quads(QuadLayer.World), shot.View, shot.PixelsPerUnit, DepthUse.Test);
-        _quads.Draw(list.Quads(QuadLayer.Overlay), shot.View, shot.PixelsPerUnit, DepthUse.Ignore);
+    // Drivers finish a shader only when it is first drawn with. Each kind of draw is done once, and painted over,
+    // as the first battle opens, so that none of them stalls the first shot or the first death.
+    private void Rehearse(in Shot shot, RenderTarget bodies)
+    {
+        _hasRehearsed = true;
+        _atlas.PrepareShapes();
+        var body = _list.Solids[0];
+        var quad = Quad.Around(default, body.World.Translation, shot.View.Right, shot.View.Up, Vector4.One);
+        DrawBodies([body with { Fade = 1 }, body with { Fade = 0.5f }], shot, bodies);
+        _meshes.DrawTranslucents([body], shot);
+        DrawQuads([quad], shot, DepthUse.Test);
+        DrawQuads([quad], shot, DepthUse.Ignore);
     }
 
     private Shot ShotOf(Camera camera, Surface surface)

@@ -17,11 +17,16 @@ internal static unsafe class GlExtensions
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, pixels);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
+        gl.SetFilter(filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;
+    }
+
+    public static void SetFilter(this GL gl, GLEnum filter)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)filter);
     }
 
     /// <summary>Reads the bound vertex buffer as tightly packed floats, one attribute for each of the given sizes.</summary>

@@ -2,14 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Standfast.Desktop.Rendering.World;
 
-/// <summary>A colour texture, and optionally a depth texture, to draw into and read from afterwards.</summary>
+/// <summary>A colour texture, with a depth buffer if asked, to draw into and read from afterwards.</summary>
 internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
 {
+    private uint _depth;
+
     public Surface Surface { get; private set; }
 
     public uint Color { get; private set; }
-
-    public uint Depth { get; private set; }
 
     /// <summary>Binds the target at the given size. A change of size loses the picture.</summary>
     public void Bind(int width, int height)
@@ -20,7 +20,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
             Surface = new Surface(gl.GenFramebuffer(), 0, 0, width, height);
             Surface.Bind(gl);
             Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-            Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f) : 0;
+            _depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f) : 0;
         }
 
         Surface.Bind(gl);
@@ -40,7 +40,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
     {
         gl.DeleteFramebuffer(Surface.Framebuffer);
         gl.DeleteTexture(Color);
-        gl.DeleteTexture(Depth);
+        gl.DeleteTexture(_depth);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)

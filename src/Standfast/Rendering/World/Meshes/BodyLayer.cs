@@ -12,7 +12,7 @@ internal sealed class BodyLayer : IDisposable
     /// <summary>How the mesh shader and the outline shader agree to keep nearness, in world units, in the alpha channel.</summary>
     public static readonly string[] Definitions = ["SOLID_ALPHA 0.45", "RELIEF_RANGE 7.0"];
 
-    private const float OutlineWorldWidth = 0.036f;
+    private const float OutlineWorldWidth = 0.04f;
     private const float WidestOutline = 2.6f;
 
     // Beyond this height a pixel is too small for its stairs to show.
@@ -28,7 +28,6 @@ internal sealed class BodyLayer : IDisposable
         (_gl, _quads) = (gl, quads);
         _outline = new ShaderProgram(gl, "Quad.vert", "Outline.frag", Definitions);
         _outline.Use();
-        _outline.Set("uDepth", 1);
         _outline.Set("uWorldToClip", Matrix4x4.CreateScale(2, 2, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 
@@ -38,25 +37,27 @@ internal sealed class BodyLayer : IDisposable
         var factor = shot.Surface.Height <= TallestSupersampled ? 2 : 1;
         bodies.Bind(shot.Surface.Width * factor, shot.Surface.Height * factor);
         _gl.ClearTo(Vector4.Zero);
+        _gl.Flush();
     }
 
     /// <summary>Lays the bodies over the bound surface, depth included, so that effects can still pass behind them.</summary>
     public void Compose(RenderTarget bodies, ReadOnlySpan<MeshDraw> draws, in Shot shot)
     {
         var size = new Vector2(shot.Surface.Width, shot.Surface.Height);
-        var width = new Vector2(Math.Clamp(OutlineWorldWidth * shot.PixelsPerUnit, 1, WidestOutline)) / size;
+        var width = Math.Clamp(OutlineWorldWidth * shot.PixelsPerUnit, 1, WidestOutline);
+        var reach = (width * bodies.Surface.Height / size.Y) - 0.5f;
         _coverage.Reset(size);
         foreach (ref readonly var draw in draws)
         {
-            _coverage.Mark(draw.Area, width * 2);
+            _coverage.Mark(draw.Area, new Vector2(width + 1) / size);
         }
 
         _gl.Enable(EnableCap.Blend);
         _gl.SetDepth(DepthUse.Overwrite);
         _outline.Use();
-        _outline.Set("uWidth", width);
+        _outline.Set("uReach", (int)MathF.Round(reach * 0.92f), (int)MathF.Round(reach * 0.38f));
         _outline.Set("uLine", shot.Lighting.Outline.ToVector());
-        BindDepth(bodies.Depth);
+        _outline.Set("uDepth", DepthFromRelief(shot));
         while (_coverage.TryTake(out var area))
         {
             var center = new Vector3(area.X + (area.Width / 2), area.Y + (area.Height / 2), 0);
@@ -65,16 +66,18 @@ internal sealed class BodyLayer : IDisposable
         }
 
         _quads.Flush();
-        BindDepth(0);
     }
 
     public void Dispose() => _outline.Dispose();
 
-    private void BindDepth(uint texture)
+    // Along a line of sight nearness and depth change in step, so depth is a linear function of u, v and nearness.
+    private static Vector4 DepthFromRelief(in Shot shot)
     {
-        _gl.ActiveTexture(TextureUnit.Texture1);
-        _gl.BindSampler(1, 0);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.ActiveTexture(TextureUnit.Texture0);
+        var (view, normal) = (shot.View, shot.ReliefPlane.AsVector3());
+        var perU = Vector3.Dot(normal, view.Right) * view.HalfSize.X * 2;
+        var perV = Vector3.Dot(normal, view.Up) * view.HalfSize.Y * 2;
+        var atCorner = Vector3.Dot(normal, view.Position) + shot.ReliefPlane.W - ((perU + perV) / 2);
+        var distance = new Vector4(-perU, -perV, 1, -atCorner) / Vector3.Dot(normal, view.Forward);
+        return (distance / (CameraView.Reach * 2)) + new Vector4(0, 0, 0, 0.5f);
     }
 }

@@ -3,7 +3,7 @@ namespace Standfast.Desktop.Rendering.World;
 /// <summary>Turns areas of the viewport that may overlap into a few rectangles that cover them and do not.</summary>
 internal sealed class Coverage
 {
-    private const int CellPixels = 16;
+    private const int CellPixels = 8;
 
     private bool[] _cells = [];
     private Vector2 _cellsAcross;

@@ -30,6 +30,17 @@ internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
         return region;
     }
 
+    public void PrepareShapes()
+    {
+        foreach (var shape in Enum.GetValues<Shape>())
+        {
+            for (var size = Smallest; size <= LargestShape; size *= 2)
+            {
+                Find(new Picture(shape), size);
+            }
+        }
+    }
+
     public void Dispose() => _pages.ForEach(gl.DeleteTexture);
 
     private TextureRegion Store(Texture image)

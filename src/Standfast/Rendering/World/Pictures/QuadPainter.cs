@@ -6,7 +6,8 @@ namespace Standfast.Desktop.Rendering.World;
 /// <summary>Draws flat pictures in the world.</summary>
 internal sealed class QuadPainter(GL gl, QuadBuffer buffer, PictureAtlas atlas) : IDisposable
 {
-    private readonly ShaderProgram _program = new(gl, "Quad.vert", "Quad.frag");
+    private readonly ShaderProgram _tinted = new(gl, "Quad.vert", "Quad.frag");
+    private readonly ShaderProgram _copy = new(gl, "Quad.vert", "Copy.frag");
 
     public void Draw(ReadOnlySpan<Quad> quads, in CameraView view, float pixelsPerUnit, DepthUse depth)
     {
@@ -15,7 +16,7 @@ internal sealed class QuadPainter(GL gl, QuadBuffer buffer, PictureAtlas atlas) 
             return;
         }
 
-        Use(view, depth, blend: true);
+        Use(_tinted, view, depth, blend: true);
         foreach (ref readonly var quad in quads)
         {
             if (quad.Extent > 0)
@@ -30,18 +31,22 @@ internal sealed class QuadPainter(GL gl, QuadBuffer buffer, PictureAtlas atlas) 
     /// <summary>Covers what is under the quad with a whole texture.</summary>
     public void Cover(in Quad quad, uint texture, in CameraView view)
     {
-        Use(view, DepthUse.Ignore, blend: false);
+        Use(_copy, view, DepthUse.Ignore, blend: false);
         buffer.Add(quad, new TextureRegion(texture, Vector2.Zero, Vector2.One));
         buffer.Flush();
     }
 
-    public void Dispose() => _program.Dispose();
+    public void Dispose()
+    {
+        _tinted.Dispose();
+        _copy.Dispose();
+    }
 
-    private void Use(in CameraView view, DepthUse depth, bool blend)
+    private void Use(ShaderProgram program, in CameraView view, DepthUse depth, bool blend)
     {
         gl.Switch(EnableCap.Blend, blend);
         gl.SetDepth(depth);
-        _program.Use();
-        _program.Set("uWorldToClip", view.WorldToClip);
+        program.Use();
+        program.Set("uWorldToClip", view.WorldToClip);
     }
 }

@@ -15,7 +15,7 @@ void main()
 
 #ifdef CUTOUT
     vec3 waves = abs(fract(vPlace.xyz * 1.3 + abs(fract(vPlace.zxy * 0.83) - 0.5) * 1.7) - 0.5);
-    float left = vPlace.w * 1.14 - (waves.x + waves.y + waves.z) * 0.45 - clamp(vPlace.y * 0.14, 0.0, 0.32);
+    float left = vPlace.w * 0.9 + 0.14 - (waves.x + waves.y + waves.z) * 0.45 - clamp(vPlace.y * 0.12, 0.0, 0.24);
     if (left < 0.0 || vPlace.y < uGroundHeight)
     {
         discard;
