@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Standfast.Desktop;
-using Standfast.Desktop.Rendering;
 using Standfast.Desktop.Speakers;
 using Standfast.Desktop.Windowing;
 
@@ -23,7 +22,7 @@ return CommandRunner.Run(command, args);
 
 static void Play(string dataFolder, string scene)
 {
-    SpriteDrawings.WarmUp();
+    GameSetup.WarmUp();
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);

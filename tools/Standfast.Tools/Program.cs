@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Standfast.Desktop;
+using Standfast.Tools.Bench;
 using Standfast.Tools.Shots;
 
 var command = new RootCommand("Standfast's developer commands.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return CommandRunner.Run(command, args);
