@@ -1,5 +1,6 @@
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Tweening;
+using Standfast.Levels;
 using Standfast.Views;
 
 namespace Standfast.Enemies;
@@ -22,7 +23,10 @@ internal sealed class ViewFade
         _blocks = Array.ConvertAll(materials, _ => new PropertyBlock());
         view.SetMaterials(Array.ConvertAll(materials, _ => fadeMaterial));
         SetFade(from);
-        _tween = Tween.Value(from, to, (float)duration.TotalSeconds, SetFade).OnComplete(done);
+
+        // The tutorial stops time as soon as the hero arrives, and must not point at a half-formed one.
+        var isHeroArriving = view.Model.IsPlayer() && to > from;
+        _tween = Tween.Value(from, to, (float)duration.TotalSeconds, SetFade).Unscaled(isHeroArriving).OnComplete(done);
     }
 
     /// <summary>Stops the fade, finished or not, and gives the view its own materials back.</summary>
