@@ -14,7 +14,7 @@ public sealed class BonusTests
         using var battle = TestBattle.Start();
         var issued = battle.Watch<BonusIssued>();
         battle.Hero.Health = 10;
-        var heal = Drop(battle, "heal");
+        var heal = battle.Drop("heal", Aside);
 
         foreach (var place in (Vector3[])[Aside, Vector3.Zero, Aside])
         {
@@ -34,9 +34,9 @@ public sealed class BonusTests
         using var battle = TestBattle.Start();
         var keys = battle.Hero.Weapon.Settings.ModifierKeys;
 
-        Drop(battle, "fireBullets").CollideWith(battle.Hero);
+        battle.Drop("fireBullets", Aside).CollideWith(battle.Hero);
         battle.Run(6);
-        Drop(battle, "fireBullets").CollideWith(battle.Hero);
+        battle.Drop("fireBullets", Aside).CollideWith(battle.Hero);
         Assert.Equal(["fireBullets"], keys);
 
         battle.Run(4.1f);
@@ -54,7 +54,7 @@ public sealed class BonusTests
         battle.Resolve<InventoryService>().OpenWeapon("shotgun");
         battle.Hero.Weapon.AddModifier("damage");
         var withdrawn = battle.Watch<BonusObjectCollisionExit>();
-        var weapon = Drop(battle, "changeWeapon");
+        var weapon = battle.Drop("changeWeapon", Aside);
         battle.PlaceHero(Aside);
         battle.Frames(3);
         battle.PlaceHero(Vector3.Zero);
@@ -74,7 +74,7 @@ public sealed class BonusTests
         var near = battle.Dummy(Aside + (Vector3.Forward * 10), health: 50);
         var far = battle.Dummy(Aside + (Vector3.Forward * 12), health: 50);
 
-        Drop(battle, "nuke").CollideWith(battle.Hero);
+        battle.Drop("nuke", Aside).CollideWith(battle.Hero);
 
         Assert.Equal((0, 50, 100), (near.Health, far.Health, battle.Hero.Health));
     }
@@ -112,12 +112,5 @@ public sealed class BonusTests
     {
         var bonus = battle.Resolve<BonusFactory>().Create(Assets.Load<BonusSettings>($"bonuses/{kind}"));
         return battle.Resolve<BonusObjectFactory>().Create(bonus, Aside);
-    }
-
-    private static BonusObject Drop(TestBattle battle, string kind)
-    {
-        var bonus = Make(battle, kind);
-        battle.Level.AddActivated(bonus);
-        return bonus;
     }
 }

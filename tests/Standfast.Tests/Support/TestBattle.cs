@@ -1,3 +1,4 @@
+using Standfast.Bonuses;
 using Standfast.Campaigns;
 using Standfast.Enemies;
 using Standfast.Engine.Inputs;
@@ -127,6 +128,14 @@ public sealed class TestBattle : TestGame
             context));
         Level.AddActivated(shot);
         return shot;
+    }
+
+    public BonusObject Drop(string kind, Vector3 position)
+    {
+        var bonus = Resolve<BonusFactory>().Create(Assets.Load<BonusSettings>($"bonuses/{kind}"));
+        var drop = Resolve<BonusObjectFactory>().Create(bonus, position);
+        Level.AddActivated(drop);
+        return drop;
     }
 
     public void Kill(LevelObject obj) => obj.Damage(new SingleDamage(obj.Health));

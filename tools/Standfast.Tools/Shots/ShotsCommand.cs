@@ -14,6 +14,7 @@ internal static class ShotsCommand
         ["shop"] = ShopShots.Take,
         ["arenas"] = ArenaShots.Take,
         ["battle"] = BattleShots.Take,
+        ["tutorial"] = TutorialShots.Take,
         ["enemies"] = EnemyShots.Take,
         ["services"] = ServiceShots.Take,
     };
