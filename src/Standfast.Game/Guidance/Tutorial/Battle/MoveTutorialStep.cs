@@ -1,19 +1,16 @@
-using Standfast.Enemies;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Tweening;
 
 namespace Standfast.Tutorial;
 
 /// <summary>Holds the first battle and shows a dragging hand until the player touches anything.</summary>
-public sealed class MoveTutorialStep(LevelTutorialContext context, DelayedActivationSettings activationSettings)
-    : LevelTutorialStep(context)
+public sealed class MoveTutorialStep(LevelTutorialContext context) : LevelTutorialStep(context)
 {
     private const float CursorOffset = 150f;
     private const float StrokeSeconds = 2f;
 
     private Stage _stage;
     private Tween? _cursorSequence;
-    private float? _fadeInEnd;
 
     private enum Stage
     {
@@ -30,11 +27,9 @@ public sealed class MoveTutorialStep(LevelTutorialContext context, DelayedActiva
 
     protected override void TickLevel()
     {
-        // Stopping time at once would leave the hero half faded in for the whole lesson.
-        _fadeInEnd ??= GameTime.Now + (float)activationSettings.ActivationDuration.TotalSeconds;
         switch (_stage)
         {
-            case Stage.None when GameTime.Now > _fadeInEnd && IsFieldInView:
+            case Stage.None:
                 ShowCursor();
                 _stage = Stage.ShowingCursor;
                 break;
