@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Standfast.Desktop;
 using Standfast.Tools.Bench;
+using Standfast.Tools.Play;
 using Standfast.Tools.Shots;
 
 var command = new RootCommand("Standfast's developer commands.")
 {
     ShotsCommand.Create(),
+    PlayCommand.Create(),
     BenchCommand.Create(),
 };
 return CommandRunner.Run(command, args);

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Standfast.Tools.Play;
+
+/// <summary>The <c>play</c> verb: a new player's first hours, without a window.</summary>
+internal static class PlayCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same game", HelpName = "N", Required = true };
+        var minutes = new Option<int>("--minutes") { Description = "How long to play", HelpName = "M", DefaultValueFactory = _ => 60 };
+        var random = new Option<bool>("--random") { Description = "Press anywhere instead of playing well" };
+        var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save and analytics here", HelpName = "DIR" };
+
+        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception or when stuck.")
+        {
+            seed, minutes, random, dataFolder,
+        };
+        command.SetAction(arguments =>
+        {
+            using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out);
+            var outcome = game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random));
+            Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
+            return outcome is { Exceptions: 0, Stuck: 0 } ? 0 : 1;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,73 @@
+using Standfast.Engine.Ui;
+using Standfast.Levels;
+using Standfast.RateUs;
+using Standfast.UI.Battle;
+using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.UI.Rewards;
+using Standfast.UI.Widgets;
+
+namespace Standfast.Tools.Play;
+
+/// <summary>A decent player who pays nothing and watches no adverts. He does what a lesson points at, and answers popups.</summary>
+internal sealed class SensiblePlayer(ScriptedGame game, Hands hands, Random whim)
+{
+    private readonly Pilot _pilot = new(game, hands, whim);
+    private readonly Shopper _shopper = new(game, hands);
+    private readonly UIManager _screens = game.Resolve<UIManager>();
+    private readonly BattleService _battle = game.Resolve<BattleService>();
+
+    public void Act()
+    {
+        var canvas = _screens.CoreCanvas;
+        if (canvas is null)
+        {
+            game.Frame();
+        }
+        else if (game.Host.Ui.IsModalOpen)
+        {
+            hands.Tap(game.Host.Tree.Roots.Select(root => root.Get<Canvas>()).First(card => card is { Modal: true })!, "Cancel", "Ok");
+        }
+        else if (canvas.Node.FindInChildren<Fader>() is { } fader)
+        {
+            hands.Tap(fader.Opening?.Center ?? (Screen.Size / 2));
+        }
+        else if (canvas.PopupRoot.FindAllInChildren<UIOverlayBase>() is [.., var popup] && popup is not ItemInfoPopup)
+        {
+            hands.Walk(Vector2.Zero);
+            Answer(popup);
+        }
+        else if (_screens.FindWindow<RewardWindow>() is not null)
+        {
+            hands.Tap(Screen.Size / 2);
+        }
+        else if (_battle.CurrentLevel is not null)
+        {
+            _pilot.Act();
+        }
+        else
+        {
+            _shopper.Act(canvas);
+        }
+    }
+
+    private void Answer(UIOverlayBase popup)
+    {
+        switch (popup)
+        {
+            case PerkSelectionPopup:
+                var cards = popup.Node.FindAllInChildren<PerkView>();
+                hands.Tap(cards[whim.Next(cards.Count)]);
+                break;
+            case RateUsPopup:
+                hands.Tap(popup, "Good");
+                break;
+            case CampaignEndPopup:
+                hands.Tap(popup, "Collect");
+                break;
+            default:
+                hands.Tap(popup, "Close", "Ok", "Decline");
+                break;
+        }
+    }
+}
