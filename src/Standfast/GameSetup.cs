@@ -1,6 +1,5 @@
 using System.Reflection;
 using Standfast.Composition;
-using Standfast.Desktop.Rendering;
 using Standfast.Desktop.Services;
 
 namespace Standfast.Desktop;
@@ -25,9 +24,6 @@ public static class GameSetup
         Installers = [new DesktopServicesInstaller()],
         Version = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
     };
-
-    /// <summary>Sets the other cores to work on what the first frames will need. Call it before anything else.</summary>
-    public static void WarmUp() => SpriteDrawings.WarmUp();
 
     /// <summary>Starts a host with all the game's services. The scene, if any, comes with its first frame.</summary>
     public static Host Start(HostOptions options, string? scene = FirstScene)

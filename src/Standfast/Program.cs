@@ -22,7 +22,7 @@ return CommandRunner.Run(command, args);
 
 static void Play(string dataFolder, string scene)
 {
-    GameSetup.WarmUp();
+    WarmUp.Begin();
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);

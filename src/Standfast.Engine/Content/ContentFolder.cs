@@ -82,6 +82,9 @@ public sealed class ContentFolder
     /// <summary>A file's data, with everything it extends merged in and every <c>$name</c> filled.</summary>
     public DataNode ReadData(string file) => _expanded.GetOrAdd(file, static (file, folder) => new Expander(folder).ExpandFile(file), this);
 
+    /// <summary>Parses every data file on all cores, so that loading an asset finds that done.</summary>
+    public void ReadAhead() => Parallel.ForEach(Files.Where(file => Path.GetExtension(file) == DataExtension), file => Parse(file));
+
     internal DataNode Parse(string file) =>
         _parsed.GetOrAdd(file, static (file, folder) => new YamlFile(file, folder.ReadText(file)).Parse(), this);
 

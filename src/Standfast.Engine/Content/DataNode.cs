@@ -51,5 +51,19 @@ public sealed class DataMap(DataSource source, string? tag, IReadOnlyList<DataEn
 {
     public IReadOnlyList<DataEntry> Entries => entries;
 
-    public DataNode? this[string key] => entries.FirstOrDefault(entry => entry.Key == key)?.Value;
+    public DataNode? this[string key]
+    {
+        get
+        {
+            for (var i = 0; i < entries.Count; i++)
+            {
+                if (entries[i].Key == key)
+                {
+                    return entries[i].Value;
+                }
+            }
+
+            return null;
+        }
+    }
 }

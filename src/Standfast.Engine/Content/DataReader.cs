@@ -22,10 +22,8 @@ public sealed class DataReader
 
     public object? Read(Type type, DataNode data)
     {
-        var underlying = Nullable.GetUnderlyingType(type);
-        return data.IsNull && (!type.IsValueType || underlying is not null)
-            ? null
-            : Conversions.GetOrAdd(underlying ?? type, ConversionFor)(data, this);
+        var isNothing = data.IsNull && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null);
+        return isNothing ? null : Conversions.GetOrAdd(type, static type => ConversionFor(Nullable.GetUnderlyingType(type) ?? type))(data, this);
     }
 
     /// <summary>Sets the designer members of an object from the keys of a map.</summary>
@@ -64,7 +62,9 @@ public sealed class DataReader
             _ when type == typeof(Vector3) => (data, reader) => new Vector3(reader.ReadNumbers(data, 3)),
             _ when type == typeof(Vector4) => (data, reader) => new Vector4(reader.ReadNumbers(data, 4)),
             _ when type == typeof(Quaternion) => (data, reader) => Quaternion.FromEuler(reader.Read<Vector3>(data)),
-            { IsEnum: true } => (data, _) => Parse(data, $"one of {string.Join(", ", Enum.GetNames(type))}", text => Enum.Parse(type, text, true)),
+            { IsEnum: true } => (data, _) => Enum.TryParse(type, data.AsText(), ignoreCase: true, out var value)
+                ? value
+                : throw data.Error($"'{data.AsText()}' is not one of {string.Join(", ", Enum.GetNames(type))}"),
             { IsPrimitive: true } => (data, _) => Parse(data, type.Name, text => Convert.ChangeType(text, type, CultureInfo.InvariantCulture)),
             { IsArray: true } => (data, reader) => reader.ReadArray(type.GetElementType()!, data),
             _ when typeof(ITuple).IsAssignableFrom(type) => (data, reader) => reader.ReadTuple(type, data),

@@ -5,8 +5,8 @@ public sealed class Stage
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<Renderer> _renderers = [];
-    private readonly HashSet<Asset> _announced = [];
-    private readonly Queue<Asset> _upcoming = [];
+    private readonly HashSet<MeshSource> _announced = [];
+    private readonly Queue<MeshSource> _upcoming = [];
     private readonly DrawOrder _order = new();
 
     public static Stage Current => Host.Current.Stage;
@@ -28,8 +28,8 @@ public sealed class Stage
     /// <summary>Effects roll their own dice, so that how many sparks fly never changes how a fight ends.</summary>
     internal Random Dice { get; } = new(1);
 
-    /// <summary>Hands out, once each, the models and sprites that objects hold, so they can be made ready before they are seen.</summary>
-    public bool TryTakeUpcoming(out Asset asset) => _upcoming.TryDequeue(out asset!);
+    /// <summary>Hands out, once each, the models that objects hold, so they can be made ready before they are seen.</summary>
+    public bool TryTakeUpcoming(out MeshSource model) => _upcoming.TryDequeue(out model!);
 
     /// <summary>Fills the list with what the camera sees, back to front.</summary>
     public void Collect(Camera camera, DrawList list)
@@ -51,11 +51,11 @@ public sealed class Stage
         }
     }
 
-    internal void Announce(Asset? asset)
+    internal void Announce(MeshSource? model)
     {
-        if (asset is not null && _announced.Add(asset))
+        if (model is not null && _announced.Add(model))
         {
-            _upcoming.Enqueue(asset);
+            _upcoming.Enqueue(model);
         }
     }
 

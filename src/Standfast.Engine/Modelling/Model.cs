@@ -8,7 +8,9 @@ namespace Standfast.Engine.Modelling;
 /// </summary>
 public sealed class Model : MeshSource
 {
-    private Mesh? _mesh;
+    private readonly Lazy<Mesh> _mesh;
+
+    public Model() => _mesh = new Lazy<Mesh>(() => ModelBaker.Bake(this));
 
     /// <summary>Resizes the finished model together with its motions, sockets and strides.</summary>
     public float Scale { get; set; } = 1;
@@ -31,8 +33,8 @@ public sealed class Model : MeshSource
 
     public Dictionary<string, Clip> Clips { get; set; } = [];
 
-    /// <summary>Baked when first asked for, so a level pays only for the models that it shows.</summary>
-    public override Mesh Mesh => _mesh ??= ModelBaker.Bake(this);
+    /// <summary>Baked when first asked for, by whichever thread asks.</summary>
+    public override Mesh Mesh => _mesh.Value;
 
     /// <summary>Where a socket is while the model is at rest.</summary>
     public Vector3 Point(string socket) =>

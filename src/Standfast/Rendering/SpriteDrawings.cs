@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Standfast.Engine.Graphics;
 using Svg.Skia;
@@ -8,23 +8,28 @@ namespace Standfast.Desktop.Rendering;
 /// <summary>The drawing commands of sprites, parsed once for the world and the interface alike.</summary>
 internal static class SpriteDrawings
 {
-    private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
-          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
-          <g transform="rotate(9)" stroke="#000"><path d="M0 0h8v8z" fill="url(#a)"/><rect width="4" height="4" rx="1"/></g>
-        </svg>
-        """;
+    private static readonly ConcurrentDictionary<string, SKPicture?> ByPath = [];
 
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
-    private static readonly Lazy<SKSvg> FirstParse = new(() => SKSvg.CreateFromSvg(Sample));
+    // The parser keeps tables of its own that must not be raced.
+    private static readonly Lock Parser = new();
 
-    /// <summary>The first parse of a process is slow, whatever the picture. This gets it over with while the window opens.</summary>
-    public static void WarmUp() => Task.Run(() => FirstParse.Value);
+    public static SKPicture? Of(Sprite sprite) => ByPath.TryGetValue(sprite.Path, out var known) ? known : Parse(sprite.Path, sprite.Svg);
 
-    public static SKPicture? Of(Sprite sprite)
+    /// <summary>Parses every picture, so that none has to be when it is first shown. Any thread may do it.</summary>
+    public static void ReadAhead(ContentFolder content)
     {
-        // The parser's own start-up must not be raced.
-        _ = FirstParse.Value;
-        return Drawings.GetValue(sprite, static sprite => SKSvg.CreateFromSvg(sprite.Svg)).Picture;
+        foreach (var file in content.Files.Where(file => Path.GetExtension(file) == ".svg"))
+        {
+            Parse(Path.ChangeExtension(file, null), content.ReadText(file));
+        }
+    }
+
+    // Only the commands are kept: the document they were made from is many times their size.
+    private static SKPicture? Parse(string path, string svg)
+    {
+        lock (Parser)
+        {
+            return ByPath.GetOrAdd(path, static (_, svg) => SKSvg.CreateFromSvg(svg).Picture, svg);
+        }
     }
 }

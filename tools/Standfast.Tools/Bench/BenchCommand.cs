@@ -32,7 +32,7 @@ internal static class BenchCommand
 
     private static int Run(int enemies)
     {
-        GameSetup.WarmUp();
+        WarmUp.Begin();
         using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
         using var sound = new SoundDevice(Console.Error.WriteLine);
         using var game = new ScriptedGame(configure: options => options with { SoundOutput = sound.Output });

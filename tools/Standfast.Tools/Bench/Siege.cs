@@ -57,7 +57,7 @@ public sealed class Siege
         }
     }
 
-    /// <summary>A level's arena without its waves, and without the bonuses that would sweep it clean.</summary>
+    /// <summary>A level's arena without its waves.</summary>
     private sealed class EmptiedLevel(ILevelConfig original) : ILevelConfig
     {
         public string Name => original.Name;
@@ -70,6 +70,6 @@ public sealed class Siege
 
         public IEnumerable<Rewards.IReward>? Loot => null;
 
-        public LevelBonusConfig? Bonuses => null;
+        public LevelBonusConfig? Bonuses => original.Bonuses;
     }
 }

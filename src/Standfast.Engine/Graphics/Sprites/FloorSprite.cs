@@ -7,15 +7,7 @@ public sealed class FloorSprite : Component
 
     private Vector2? _size;
 
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            Stage.Current.Announce(value);
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Width and depth in world units; unless it is set, they follow from the sprite's own size.</summary>
     public Vector2 Size

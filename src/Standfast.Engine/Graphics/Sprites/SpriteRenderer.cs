@@ -3,15 +3,7 @@ namespace Standfast.Engine.Graphics;
 /// <summary>A flat picture that moves with its node: a marker, an icon, a glow, a tracer.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            Stage.Current.Announce(value);
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Shown when there is no sprite.</summary>
     public Shape Shape { get; set; }

@@ -30,19 +30,6 @@ internal sealed class WorldPainter : IDisposable
         _floor = new FloorPainter(gl, _quads);
     }
 
-    /// <summary>Gets a model or a sprite ready, so that its first showing causes no hitch.</summary>
-    public void Prepare(Asset asset)
-    {
-        if (asset is MeshSource model)
-        {
-            _meshes.Upload(model.Mesh);
-        }
-        else if (asset is Sprite sprite)
-        {
-            SpriteDrawings.Of(sprite);
-        }
-    }
-
     /// <summary>Draws a camera's view onto a surface, with the help of a scratch target that is kept for that surface.</summary>
     public void Draw(Stage stage, Camera camera, Surface surface, RenderTarget bodies)
     {

@@ -25,9 +25,9 @@ internal sealed class WorldPass : IRenderPass
     {
         ResetState();
         FreeReleasedTextures();
-        while (_stage.TryTakeUpcoming(out var asset))
+        while (_stage.TryTakeUpcoming(out var model))
         {
-            Guard.Run((_painter, asset), static work => work._painter.Prepare(work.asset));
+            BakeAhead(model);
         }
 
         for (var i = 0; i < _stage.Cameras.Count; i++)
@@ -58,6 +58,9 @@ internal sealed class WorldPass : IRenderPass
         _windowBodies.Dispose();
         _painter.Dispose();
     }
+
+    // A mistake in the model is told when it is first shown, which asks for the same mesh.
+    private static void BakeAhead(MeshSource model) => Task.Run(() => model.Mesh);
 
     // The interface shares the context and leaves it in whatever state it needed last.
     private void ResetState()

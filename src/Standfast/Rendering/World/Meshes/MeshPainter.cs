@@ -14,16 +14,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly ShaderProgram _cutout = Compile(gl, "CUTOUT");
     private readonly ShaderProgram _translucent = Compile(gl, "TRANSLUCENT");
 
-    public GpuMesh Upload(Mesh mesh)
-    {
-        if (!_meshes.TryGetValue(mesh, out var uploaded))
-        {
-            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh);
-        }
-
-        return uploaded;
-    }
-
     public void DrawSolids(ReadOnlySpan<MeshDraw> draws, in Shot shot)
     {
         gl.Disable(EnableCap.Blend);
@@ -65,6 +55,16 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     private static ShaderProgram Compile(GL gl, string form) =>
         new(gl, "Mesh.vert", "Mesh.frag", [form, $"POSE_WIDTH {GpuMesh.PoseTextureWidth}", .. BodyLayer.Definitions]);
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var uploaded))
+        {
+            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh);
+        }
+
+        return uploaded;
+    }
 
     private void DrawSolids(ReadOnlySpan<MeshDraw> draws, in Shot shot, bool cutout)
     {
