@@ -14,20 +14,15 @@ internal static class Levels
         return peak;
     }
 
-    /// <summary>The root mean square of the loudest window, with the deep bass that the ear hardly counts left out.</summary>
     public static float Loudness(ReadOnlySpan<float> samples, float windowSeconds)
     {
-        const float BassFollow = 0.015f;
-        var smoothing = 1f / Waveform.FramesIn(windowSeconds);
-        var (bass, power, loudest) = (0f, 0f, 0f);
+        var meter = new LoudnessMeter(windowSeconds);
         foreach (var sample in samples)
         {
-            bass += (sample - bass) * BassFollow;
-            power += ((sample - bass) * (sample - bass) - power) * smoothing;
-            loudest = Math.Max(loudest, power);
+            meter.Hear(sample);
         }
 
-        return MathF.Sqrt(loudest);
+        return meter.Loudest;
     }
 
     public static void Scale(Span<float> samples, float gain)

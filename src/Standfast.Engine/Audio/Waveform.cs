@@ -10,7 +10,7 @@ public sealed class Waveform
 
     public Waveform(ReadOnlySpan<float> mono) => _left = _right = Quantise(mono);
 
-    public Waveform(ReadOnlySpan<float> left, ReadOnlySpan<float> right) => (_left, _right) = (Quantise(left), Quantise(right));
+    internal Waveform(short[] left, short[] right) => (_left, _right) = (left, right);
 
     public int Frames => _left.Length;
 
@@ -20,12 +20,14 @@ public sealed class Waveform
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
+    internal static short Quantise(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+
     private static short[] Quantise(ReadOnlySpan<float> samples)
     {
         var result = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            result[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+            result[i] = Quantise(samples[i]);
         }
 
         return result;

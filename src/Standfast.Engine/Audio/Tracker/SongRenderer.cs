@@ -1,26 +1,29 @@
+using System.Runtime.InteropServices;
 using Standfast.Engine.Audio.Synthesis;
 
 namespace Standfast.Engine.Audio.Tracker;
 
-/// <summary>Mixes a song down. The buffers are rings: what sounds past the last bar is heard under the first.</summary>
+/// <summary>
+/// Mixes a song down, a short stretch at a time, so that it needs little more memory than the result. The song is a ring:
+/// what sounds past the last bar is heard under the first.
+/// </summary>
 internal sealed class SongRenderer
 {
     private const float TargetLoudness = 0.16f;
     private const float LoudnessWindowSeconds = 2;
     private const float WarmUpSeconds = 5;
+    private const int StretchFrames = 4096;
 
     private readonly Song _song;
+    private readonly int _frames;
     private readonly Random _random = new(1);
-    private readonly float[] _left;
-    private readonly float[] _right;
-    private readonly float[] _echoSend;
-    private readonly float[] _roomSend;
+    private readonly List<PlayedNote> _notes = [];
+    private readonly Mix[] _stretch = new Mix[StretchFrames];
 
     public SongRenderer(Song song)
     {
         _song = song;
-        var frames = Waveform.FramesIn(song.Bars * Song.SixteenthsPerBar * song.SixteenthSeconds);
-        (_left, _right, _echoSend, _roomSend) = (new float[frames], new float[frames], new float[frames], new float[frames]);
+        _frames = Waveform.FramesIn(song.Bars * Song.SixteenthsPerBar * song.SixteenthSeconds);
     }
 
     public Waveform Render()
@@ -31,19 +34,37 @@ internal sealed class SongRenderer
             foreach (var alike in notes.GroupBy(note => (note.Pitch, note.Length)))
             {
                 var samples = Synthesise(track.Instrument, alike.First());
-                foreach (var note in alike)
-                {
-                    Place(samples, note, track);
-                }
+                _notes.AddRange(alike.Select(note => new PlayedNote(samples, StartOf(note), note.Gain * track.Gain, track)));
             }
         }
 
-        AddSpace();
-        var gain = TargetLoudness / Math.Max(Levels.Loudness(_left, LoudnessWindowSeconds), 0.001f);
-        Master(_left, gain);
-        Master(_right, gain);
-        return new Waveform(_left, _right);
+        // The gain is not known until the end, so the samples first lie in their places as 16-bit floats, which cannot clip.
+        var (left, right) = (new short[_frames], new short[_frames]);
+        var loudness = MixDown(MemoryMarshal.Cast<short, Half>(left.AsSpan()), MemoryMarshal.Cast<short, Half>(right.AsSpan()));
+        var gain = TargetLoudness / Math.Max(loudness, 0.001f);
+        Master(left, gain);
+        Master(right, gain);
+        return new Waveform(left, right);
     }
+
+    /// <summary>1 on the beat and gone before the next, with a short way down so that it does not click.</summary>
+    private static float Duck(double beats)
+    {
+        const float WayDown = 0.03f;
+        var phase = (float)(beats - Math.Floor(beats));
+        var recovering = Math.Max(0, 1 - phase / 0.7f);
+        return Math.Max(recovering * recovering, (phase - (1 - WayDown)) / WayDown);
+    }
+
+    private static void Master(Span<short> samples, float gain)
+    {
+        foreach (ref var sample in samples)
+        {
+            sample = Waveform.Quantise(Levels.SoftClip((float)BitConverter.Int16BitsToHalf(sample) * gain));
+        }
+    }
+
+    private int StartOf(Note note) => Waveform.FramesIn((note.Start + note.Start % 2 * _song.Swing) * _song.SixteenthSeconds) % _frames;
 
     private float[] Synthesise(Instrument instrument, Note note)
     {
@@ -57,58 +78,73 @@ internal sealed class SongRenderer
         return samples;
     }
 
-    private void Place(float[] samples, Note note, Track track)
-    {
-        var start = Waveform.FramesIn((note.Start + note.Start % 2 * _song.Swing) * _song.SixteenthSeconds);
-        var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
-        var beatsPerFrame = _song.Bars * 4.0 / _left.Length;
-        var at = start % _left.Length;
-        foreach (var raw in samples)
-        {
-            var duck = track.Pump > 0 ? track.Pump * Duck(at * beatsPerFrame) : 0;
-            var sample = raw * note.Gain * track.Gain * (1 - duck);
-            _left[at] += sample * toLeft;
-            _right[at] += sample * toRight;
-            _echoSend[at] += sample * track.Echo;
-            _roomSend[at] += sample * track.Room;
-            at = at + 1 == _left.Length ? 0 : at + 1;
-        }
-    }
-
-    /// <summary>1 on the beat and gone before the next, with a short way down so that it does not click.</summary>
-    private static float Duck(double beats)
-    {
-        const float WayDown = 0.03f;
-        var phase = (float)(beats - Math.Floor(beats));
-        var recovering = Math.Max(0, 1 - phase / 0.7f);
-        return Math.Max(recovering * recovering, (phase - (1 - WayDown)) / WayDown);
-    }
-
-    private void AddSpace()
+    /// <returns>The loudness of the result.</returns>
+    private float MixDown(Span<Half> left, Span<Half> right)
     {
         var sixteenth = (float)_song.SixteenthSeconds;
         var (leftEcho, rightEcho) = (new DelayLine(3 * sixteenth, 0.35f, 0.4f), new DelayLine(4 * sixteenth, 0.3f, 0.4f));
         var (leftRoom, rightRoom) = (new Reverb(_song.RoomSeconds, size: 1.5f), new Reverb(_song.RoomSeconds, size: 1.63f));
+        var meter = new LoudnessMeter(LoudnessWindowSeconds);
 
         // The effects first hear the song's ending, so that its echoes are already there when the first bar begins.
-        for (var i = -Math.Min(Waveform.FramesIn(WarmUpSeconds), _left.Length); i < _left.Length; i++)
+        for (var at = -Math.Min(Waveform.FramesIn(WarmUpSeconds), _frames); at < _frames;)
         {
-            var at = i < 0 ? i + _left.Length : i;
-            var left = leftEcho.Next(_echoSend[at]) + leftRoom.Next(_roomSend[at]);
-            var right = rightEcho.Next(_echoSend[at]) + rightRoom.Next(_roomSend[at]);
-            if (i >= 0)
+            foreach (var mix in MixStretch(at, Math.Min(StretchFrames, _frames - at)))
             {
-                _left[i] += left;
-                _right[i] += right;
+                var leftSample = mix.Left + leftEcho.Next(mix.Echo) + leftRoom.Next(mix.Room);
+                var rightSample = mix.Right + rightEcho.Next(mix.Echo) + rightRoom.Next(mix.Room);
+                if (at >= 0)
+                {
+                    (left[at], right[at]) = ((Half)leftSample, (Half)rightSample);
+                    meter.Hear(leftSample);
+                }
+
+                at++;
             }
+        }
+
+        return meter.Loudest;
+    }
+
+    private ReadOnlySpan<Mix> MixStretch(int from, int length)
+    {
+        var stretch = _stretch.AsSpan(0, length);
+        stretch.Clear();
+        foreach (var note in _notes)
+        {
+            // The note as it is played in this round of the song, and in every round before whose tail still sounds.
+            for (var start = note.Start; start + note.Samples.Length > from; start -= _frames)
+            {
+                if (start < from + length)
+                {
+                    Place(note, start, stretch, from);
+                }
+            }
+        }
+
+        return stretch;
+    }
+
+    private void Place(PlayedNote note, int start, Span<Mix> stretch, int from)
+    {
+        var track = note.Track;
+        var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
+        var beatsPerFrame = _song.Bars * 4.0 / _frames;
+        var end = Math.Min(start + note.Samples.Length, from + stretch.Length);
+        for (var at = Math.Max(start, from); at < end; at++)
+        {
+            var duck = track.Pump > 0 ? track.Pump * Duck(at * beatsPerFrame) : 0;
+            var sample = note.Samples[at - start] * note.Gain * (1 - duck);
+            ref var mix = ref stretch[at - from];
+            mix.Left += sample * toLeft;
+            mix.Right += sample * toRight;
+            mix.Echo += sample * track.Echo;
+            mix.Room += sample * track.Room;
         }
     }
 
-    private static void Master(Span<float> samples, float gain)
-    {
-        foreach (ref var sample in samples)
-        {
-            sample = Levels.SoftClip(sample * gain);
-        }
-    }
+    private sealed record PlayedNote(float[] Samples, int Start, float Gain, Track Track);
+
+    /// <summary>One moment of the song: its two channels, and what it sends to the two effects.</summary>
+    private record struct Mix(float Left, float Right, float Echo, float Room);
 }

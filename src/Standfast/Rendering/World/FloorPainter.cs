@@ -7,7 +7,7 @@ namespace Standfast.Desktop.Rendering.World;
 /// Paints the floor's hundreds of layered sprites once into one texture, with a texel for each pixel that the camera will show,
 /// so that a frame only has to copy from it.
 /// </summary>
-internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
+internal sealed class FloorPainter(GL gl, QuadPainter quads, PictureAtlas atlas) : IDisposable
 {
     private const int LargestSide = 4096;
 
@@ -37,6 +37,7 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads) : IDisposable
         if (_paintedFor != wanted || _paintedCount == 0)
         {
             (_paintedFor, _paintedCount) = (wanted, 0);
+            atlas.Restock(sprites, pixelsPerUnit);
             Frame(sprites, new Vector2(1, MathF.Abs(shot.View.Forward.Y)) * pixelsPerUnit);
             gl.ClearTo(background);
         }

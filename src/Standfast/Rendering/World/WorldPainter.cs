@@ -27,7 +27,7 @@ internal sealed class WorldPainter : IDisposable
         _quads = new QuadPainter(gl, _buffer, _atlas);
         _meshes = new MeshPainter(gl);
         _bodyLayer = new BodyLayer(gl, _buffer);
-        _floor = new FloorPainter(gl, _quads);
+        _floor = new FloorPainter(gl, _quads, _atlas);
     }
 
     /// <summary>Draws a camera's view onto a surface, with the help of a scratch target that is kept for that surface.</summary>
@@ -90,7 +90,6 @@ internal sealed class WorldPainter : IDisposable
     private void Rehearse(in Shot shot, RenderTarget bodies)
     {
         _hasRehearsed = true;
-        _atlas.PrepareShapes();
         var body = _list.Solids[0];
         var quad = Quad.Around(default, body.World.Translation, shot.View.Right, shot.View.Up, Vector4.One);
         DrawBodies([body with { Fade = 1 }, body with { Fade = 0.5f }], shot, bodies);

@@ -1,58 +1,85 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Standfast.Engine.Graphics;
-using Texture = Standfast.Engine.Graphics.Texture;
 
 namespace Standfast.Desktop.Rendering.World;
 
 /// <summary>
-/// Keeps every picture shown in the world on a few shared textures, rasterised at the power of two above the size it is shown at.
+/// Keeps the pictures shown in the world, each rasterised a little above the size it is shown at. Shapes and texts come in
+/// hundreds a frame and share a few textures. A sprite has a texture of its own, so that it can go when its floor does.
 /// </summary>
 internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
 {
-    private const int PageSize = 2048;
+    private const int PageSize = 1024;
     private const int Smallest = 32;
     private const int LargestShape = 256;
+    private const int LargestSprite = 2048;
 
-    private readonly Dictionary<(Picture Picture, int Size), TextureRegion> _regions = [];
+    private readonly Dictionary<Sized, TextureRegion> _regions = [];
     private readonly List<uint> _pages = [];
     private (int X, int Y) _cursor;
     private int _shelfHeight;
 
-    public TextureRegion Find(Picture picture, float pixels)
+    public TextureRegion Find(in Quad quad, float pixelsPerUnit)
     {
-        var largest = picture is { Sprite: null, Text: null } ? LargestShape : PageSize;
-        var key = (picture, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, Smallest, largest)));
-        if (!_regions.TryGetValue(key, out var region))
-        {
-            _regions[key] = region = Store(PictureRasterizer.Rasterize(picture, key.Item2));
-        }
-
-        return region;
+        var wanted = Sized.For(quad, pixelsPerUnit);
+        return _regions.TryGetValue(wanted, out var region) ? region : Store(wanted, wanted.Rasterize());
     }
 
-    public void PrepareShapes()
+    /// <summary>Drops the sprites that these quads do not show, and rasterises on all cores those that they lack.</summary>
+    public void Restock(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
     {
-        foreach (var shape in Enum.GetValues<Shape>())
+        HashSet<Sized> wanted = [];
+        foreach (ref readonly var quad in quads)
         {
-            for (var size = Smallest; size <= LargestShape; size *= 2)
+            wanted.Add(Sized.For(quad, pixelsPerUnit));
+        }
+
+        DropSprites(kept: wanted);
+        Sized[] missing = [.. wanted.Where(picture => !_regions.ContainsKey(picture))];
+        var images = new SKBitmap[missing.Length];
+        Parallel.For(0, missing.Length, i => images[i] = missing[i].Rasterize());
+        for (var i = 0; i < missing.Length; i++)
+        {
+            Store(missing[i], images[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        DropSprites(kept: []);
+        _pages.ForEach(gl.DeleteTexture);
+    }
+
+    private void DropSprites(HashSet<Sized> kept)
+    {
+        foreach (var (picture, region) in _regions)
+        {
+            if (picture.IsSprite && !kept.Contains(picture))
             {
-                Find(new Picture(shape), size);
+                gl.DeleteTexture(region.Texture);
+                _regions.Remove(picture);
             }
         }
     }
 
-    public void Dispose() => _pages.ForEach(gl.DeleteTexture);
-
-    private TextureRegion Store(Texture image)
+    private TextureRegion Store(Sized picture, SKBitmap image)
     {
-        var (x, y) = Reserve(image.Width, image.Height);
-        gl.BindTexture(TextureTarget.Texture2D, _pages[^1]);
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, x, y, (uint)image.Width, (uint)image.Height, PixelFormat.Rgba, PixelType.UnsignedByte, image.Pixels);
+        using (image)
+        {
+            var size = new Vector2(image.Width, image.Height);
+            var (x, y) = picture.IsSprite ? (0, 0) : Reserve(image.Width, image.Height);
+            var (texture, textureSize) = picture.IsSprite
+                ? (gl.NewTexture(InternalFormat.Rgba8, image.Width, image.Height), size)
+                : (_pages[^1], new Vector2(PageSize));
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            var pixels = (void*)image.GetPixels();
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-        // Stopping half a texel short keeps the neighbours out, so floor tiles meet without a seam.
-        var bottomLeft = new Vector2(x + 0.5f, y + 0.5f);
-        return new TextureRegion(_pages[^1], bottomLeft / PageSize, (bottomLeft + new Vector2(image.Width - 1, image.Height - 1)) / PageSize);
+            // Stopping half a texel short keeps the neighbours out, so floor tiles meet without a seam.
+            var bottomLeft = new Vector2(x + 0.5f, y + 0.5f);
+            return _regions[picture] = new TextureRegion(texture, bottomLeft / textureSize, (bottomLeft + size - Vector2.One) / textureSize);
+        }
     }
 
     // Pictures stand side by side on shelves, each shelf as high as its tallest.
@@ -73,5 +100,25 @@ internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
         _cursor.X += width;
         _shelfHeight = Math.Max(_shelfHeight, height);
         return place;
+    }
+
+    /// <summary>A picture with the pixels of its longer side. These go in steps, so that one that grows is seldom rasterised anew.</summary>
+    private readonly record struct Sized(Picture Picture, int Pixels)
+    {
+        public bool IsSprite => Picture is { Sprite: not null, Text: null };
+
+        public static Sized For(in Quad quad, float pixelsPerUnit)
+        {
+            var (largest, stepsPerDoubling) = quad.Picture switch
+            {
+                { Text: not null } => (PageSize, 1),
+                { Sprite: not null } => (LargestSprite, 2),
+                _ => (LargestShape, 1),
+            };
+            var doublings = MathF.Log2(Math.Clamp(quad.Extent * pixelsPerUnit, Smallest, largest));
+            return new Sized(quad.Picture, (int)MathF.Round(float.Exp2(MathF.Ceiling(doublings * stepsPerDoubling) / stepsPerDoubling)));
+        }
+
+        public SKBitmap Rasterize() => PictureRasterizer.Rasterize(Picture, Pixels);
     }
 }

@@ -8,11 +8,11 @@ namespace Standfast.Desktop.Rendering.World;
 internal static class PictureRasterizer
 {
     /// <summary>Rasterises a picture so that its longer side has the given number of pixels.</summary>
-    public static Texture Rasterize(Picture picture, int size)
+    public static SKBitmap Rasterize(Picture picture, int size)
     {
         var proportions = picture.Text is { } text ? new Vector2(Picture.AspectOf(text), 1) : picture.Sprite?.Size ?? Vector2.One;
         var pixels = Vector2.Max(Vector2.Round(proportions * size / Math.Max(proportions.X, proportions.Y)), Vector2.One);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
 
@@ -32,7 +32,7 @@ internal static class PictureRasterizer
             ShapeArtist.Draw(canvas, picture.Shape);
         }
 
-        return new Texture(bitmap.Width, bitmap.Height, TextureFormat.Rgba32, bitmap.Bytes);
+        return bitmap;
     }
 
     private static void DrawText(SKCanvas canvas, string text, float width)

@@ -21,7 +21,7 @@ internal sealed class QuadPainter(GL gl, QuadBuffer buffer, PictureAtlas atlas) 
         {
             if (quad.Extent > 0)
             {
-                buffer.Add(quad, atlas.Find(quad.Picture, quad.Extent * pixelsPerUnit));
+                buffer.Add(quad, atlas.Find(quad, pixelsPerUnit));
             }
         }
 
