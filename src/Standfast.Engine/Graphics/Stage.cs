@@ -5,8 +5,6 @@ public sealed class Stage
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<Renderer> _renderers = [];
-    private readonly HashSet<MeshSource> _announced = [];
-    private readonly Queue<MeshSource> _upcoming = [];
     private readonly DrawOrder _order = new();
 
     public static Stage Current => Host.Current.Stage;
@@ -28,9 +26,6 @@ public sealed class Stage
     /// <summary>Effects roll their own dice, so that how many sparks fly never changes how a fight ends.</summary>
     internal Random Dice { get; } = new(1);
 
-    /// <summary>Hands out, once each, the models that objects hold, so they can be made ready before they are seen.</summary>
-    public bool TryTakeUpcoming(out MeshSource model) => _upcoming.TryDequeue(out model!);
-
     /// <summary>Fills the list with what the camera sees, back to front.</summary>
     public void Collect(Camera camera, DrawList list)
     {
@@ -48,14 +43,6 @@ public sealed class Stage
         foreach (var renderer in _order.Sort())
         {
             renderer.Draw(list);
-        }
-    }
-
-    internal void Announce(MeshSource? model)
-    {
-        if (model is not null && _announced.Add(model))
-        {
-            _upcoming.Enqueue(model);
         }
     }
 

@@ -8,9 +8,7 @@ namespace Standfast.Engine.Modelling;
 /// </summary>
 public sealed class Model : MeshSource
 {
-    private readonly Lazy<Mesh> _mesh;
-
-    public Model() => _mesh = new Lazy<Mesh>(() => ModelBaker.Bake(this));
+    private Mesh? _mesh;
 
     /// <summary>Resizes the finished model together with its motions, sockets and strides.</summary>
     public float Scale { get; set; } = 1;
@@ -33,8 +31,8 @@ public sealed class Model : MeshSource
 
     public Dictionary<string, Clip> Clips { get; set; } = [];
 
-    /// <summary>Baked when first asked for, by whichever thread asks.</summary>
-    public override Mesh Mesh => _mesh.Value;
+    /// <summary>Baked when first asked for, so a level pays only for the models that it shows.</summary>
+    public override Mesh Mesh => _mesh ??= ModelBaker.Bake(this);
 
     /// <summary>Where a socket is while the model is at rest.</summary>
     public Vector3 Point(string socket) =>

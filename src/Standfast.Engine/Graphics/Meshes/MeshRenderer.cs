@@ -12,7 +12,6 @@ public sealed class MeshRenderer : Renderer
         {
             field = value;
             _mesh = null;
-            Stage.Current.Announce(value);
         }
     }
 

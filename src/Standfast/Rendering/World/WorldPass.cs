@@ -25,11 +25,6 @@ internal sealed class WorldPass : IRenderPass
     {
         ResetState();
         FreeReleasedTextures();
-        while (_stage.TryTakeUpcoming(out var model))
-        {
-            BakeAhead(model);
-        }
-
         for (var i = 0; i < _stage.Cameras.Count; i++)
         {
             if (_stage.Cameras[i] is { TargetTexture: { IsReleased: false } texture } camera)
@@ -59,23 +54,14 @@ internal sealed class WorldPass : IRenderPass
         _painter.Dispose();
     }
 
-    // A mistake in the model is told when it is first shown, which asks for the same mesh.
-    private static void BakeAhead(MeshSource model) => Task.Run(() => model.Mesh);
-
     // The interface shares the context and leaves it in whatever state it needed last.
     private void ResetState()
     {
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindSampler(0, 0);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     private void DrawInto(RenderTexture texture, Camera camera, float density)
