@@ -26,8 +26,9 @@ static void Play(string dataFolder, string scene)
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);
-    using var host = GameSetup.Start(GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output }, scene);
-    using var view = new GameView(window, host);
+    var options = GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output };
+    using var view = WarmUp.OpenView(window, () => GameSetup.Start(options, scene));
+    using var host = Host.Current;
     WindowIcon.Show(window);
-    new FrameLoop(window, view, host).Run();
+    new FrameLoop(window, view, host).Run(afterFirstFrame: () => WarmUp.Finish(sound));
 }

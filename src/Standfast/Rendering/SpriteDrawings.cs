@@ -15,10 +15,10 @@ internal static class SpriteDrawings
 
     public static SKPicture? Of(Sprite sprite) => ByPath.TryGetValue(sprite.Path, out var known) ? known : Parse(sprite.Path, sprite.Svg);
 
-    /// <summary>Parses every picture, so that none has to be when it is first shown. Any thread may do it.</summary>
-    public static void ReadAhead(ContentFolder content)
+    /// <summary>Parses the pictures whose paths start so, that they need not be when first shown. Any thread may do it.</summary>
+    public static void ReadAhead(ContentFolder content, string prefix = "")
     {
-        foreach (var file in content.Files.Where(file => Path.GetExtension(file) == ".svg"))
+        foreach (var file in content.Files.Where(file => file.StartsWith(prefix, StringComparison.Ordinal) && Path.GetExtension(file) == ".svg"))
         {
             Parse(Path.ChangeExtension(file, null), content.ReadText(file));
         }

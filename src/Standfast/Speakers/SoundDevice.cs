@@ -35,6 +35,9 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public ISoundOutput Output => _isOpen ? _mixer.Target : new SilentOutput();
 
+    /// <inheritdoc cref="SoundMixer.BakePrepared"/>
+    public Task BakePrepared() => _mixer.Target.BakePrepared();
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);

@@ -8,7 +8,10 @@ namespace Standfast.Desktop.Windowing;
 /// <summary>One layer of the picture. It draws into the window's framebuffer and sets all the GL state it relies on.</summary>
 public interface IRenderPass : IDisposable
 {
-    void Draw(Viewport viewport);
+    /// <summary>Draws once in every way that it can. A driver finishes a shader only then, which would stall the game later.</summary>
+    void Rehearse(Viewport viewport);
+
+    void Draw(Host host, Viewport viewport);
 }
 
 /// <summary>Shows a host in a window: the world first, then the interface over it.</summary>
@@ -17,14 +20,18 @@ public sealed class GameView : IDisposable
     private readonly GameWindow _window;
     private readonly IRenderPass[] _passes;
 
-    public GameView(GameWindow window, Host host)
+    public GameView(GameWindow window)
     {
         _window = window;
-        _passes = [new WorldPass(window.Gl, host.Stage), new InterfacePass(window.Gl, host.Ui)];
+        _passes = [new WorldPass(window.Gl), new InterfacePass(window.Gl)];
+        foreach (var pass in _passes)
+        {
+            pass.Rehearse(window.Viewport);
+        }
     }
 
     /// <summary>Draws the frame, writes the screenshots that were asked for, and shows it.</summary>
-    public void Draw()
+    public void Draw(Host host)
     {
         var viewport = _window.Viewport;
         var gl = _window.Gl;
@@ -35,7 +42,7 @@ public sealed class GameView : IDisposable
 
         foreach (var pass in _passes)
         {
-            pass.Draw(viewport);
+            pass.Draw(host, viewport);
         }
 
         while (Screen.TakeCaptureRequest() is { } path)

@@ -7,7 +7,8 @@ namespace Standfast.Desktop.Windowing;
 /// <summary>Puts the game's emblem on its window.</summary>
 internal static class WindowIcon
 {
-    private const string Picture = "pictures/brand/icon";
+    public const string Picture = "pictures/brand/icon";
+
     private const int Size = 128;
 
     public static void Show(GameWindow window)

@@ -36,15 +36,16 @@ internal static class BenchCommand
         using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
         using var sound = new SoundDevice(Console.Error.WriteLine);
         using var game = new ScriptedGame(configure: options => options with { SoundOutput = sound.Output });
-        game.Launch(scene: null);
+        using var view = WarmUp.OpenView(window, () => game.Launch(scene: null));
         var siege = new Siege(game, enemies);
-        using var view = new GameView(window, game.Host);
-        using var process = Process.GetCurrentProcess();
 
         Play(frames: 1);
-        var firstFrame = DateTime.Now - process.StartTime;
+        var firstFrameAt = DateTime.UtcNow;
+        WarmUp.Finish(sound);
         Play(OpeningFrames);
         var (frames, simulation, bytes) = Play(MeasuredFrames);
+        var resident = Environment.WorkingSet;
+        using var process = Process.GetCurrentProcess();
 
         var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
         errors.ForEach(Console.Error.WriteLine);
@@ -55,8 +56,8 @@ internal static class BenchCommand
             frameP99Ms = frames.Percentile(99),
             simulationMs = simulation.Median,
             bytesPerFrame = bytes / MeasuredFrames,
-            firstFrameMs = (int)firstFrame.TotalMilliseconds,
-            rssMiB = Environment.WorkingSet / BytesPerMiB,
+            firstFrameMs = (int)(firstFrameAt - process.StartTime.ToUniversalTime()).TotalMilliseconds,
+            rssMiB = resident / BytesPerMiB,
         }));
         return errors.Count == 0 ? 0 : 1;
 
@@ -71,7 +72,7 @@ internal static class BenchCommand
                 siege.Sustain();
                 game.Frame();
                 simulated.AddSince(start);
-                view.Draw();
+                view.Draw(game.Host);
                 window.Gl.Finish();
                 whole.AddSince(start);
             }

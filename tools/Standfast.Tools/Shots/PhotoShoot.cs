@@ -17,9 +17,9 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
     /// <summary>Saves the present frame as <c>name.png</c>.</summary>
     public void Take(string name)
     {
-        _view ??= new GameView(window, Host);
+        _view ??= new GameView(window);
         Screen.Capture(Path.Combine(outputFolder, $"{name}.png"));
-        _view.Draw();
+        _view.Draw(Host);
         window.PollEvents();
     }
 

@@ -20,6 +20,7 @@ public sealed class SoundMixer : ISoundOutput
     private readonly Voice[] _voices = [.. Enumerable.Range(0, MaxVoices * 2).Select(_ => new Voice())];
     private readonly Limiter _limiter = new(BlockSamples);
     private readonly Lock _lock = new();
+    private List<AudioClip>? _prepared = [];
 
     public int LiveVoices
     {
@@ -32,7 +33,25 @@ public sealed class SoundMixer : ISoundOutput
         }
     }
 
-    public void Prepare(AudioClip clip) => clip.BakeAsync();
+    public void Prepare(AudioClip clip)
+    {
+        if (_prepared is null)
+        {
+            clip.BakeAsync();
+        }
+        else
+        {
+            _prepared.Add(clip);
+        }
+    }
+
+    /// <summary>Starts baking ahead. Until then only what is played is baked, which leaves the cores to the start-up.</summary>
+    public Task BakePrepared()
+    {
+        var clips = _prepared ?? [];
+        _prepared = null;
+        return Task.WhenAll(clips.Select(clip => clip.BakeAsync()));
+    }
 
     public void Play(Playback playback)
     {

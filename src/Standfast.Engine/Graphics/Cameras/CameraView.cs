@@ -4,7 +4,7 @@ namespace Standfast.Engine.Graphics;
 public readonly struct CameraView(Vector3 position, Quaternion rotation, Vector2 halfSize)
 {
     /// <summary>How far the view reaches, both ahead of the camera and behind it.</summary>
-    public const float Reach = 128;
+    public const float Reach = 64;
 
     public Vector3 Position { get; } = position;
 

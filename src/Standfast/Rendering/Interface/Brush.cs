@@ -6,6 +6,7 @@ namespace Standfast.Desktop.Rendering.Interface;
 internal sealed class Brush(TriangleBatch batch)
 {
     private const int MostCorners = 12;
+    private const float PixelTolerance = 0.02f;
 
     private readonly List<float> _stops = [];
     private Rect _clip;
@@ -44,10 +45,10 @@ internal sealed class Brush(TriangleBatch batch)
 
         var tint = Premultiplied(color) * Opacity;
         Span<Corner> polygon = stackalloc Corner[MostCorners];
-        polygon[0] = new(Vector2.Transform(new(target.XMin, target.YMin), toWindow), stamp.UvAt(source.XMin, source.YMin), tint);
-        polygon[1] = new(Vector2.Transform(new(target.XMax, target.YMin), toWindow), stamp.UvAt(source.XMax, source.YMin), tint);
-        polygon[2] = new(Vector2.Transform(new(target.XMax, target.YMax), toWindow), stamp.UvAt(source.XMax, source.YMax), tint);
-        polygon[3] = new(Vector2.Transform(new(target.XMin, target.YMax), toWindow), stamp.UvAt(source.XMin, source.YMax), tint);
+        polygon[0] = new(Vector2.Transform(new(target.XMin, target.YMin), toWindow), stamp.TexelAt(source.XMin, source.YMin), tint);
+        polygon[1] = new(Vector2.Transform(new(target.XMax, target.YMin), toWindow), stamp.TexelAt(source.XMax, source.YMin), tint);
+        polygon[2] = new(Vector2.Transform(new(target.XMax, target.YMax), toWindow), stamp.TexelAt(source.XMax, source.YMax), tint);
+        polygon[3] = new(Vector2.Transform(new(target.XMin, target.YMax), toWindow), stamp.TexelAt(source.XMin, source.YMax), tint);
         var count = 4;
         if (bounds.XMin < _clip.XMin || bounds.XMax > _clip.XMax || bounds.YMin < _clip.YMin || bounds.YMax > _clip.YMax)
         {
@@ -55,15 +56,23 @@ internal sealed class Brush(TriangleBatch batch)
             count = KeepBetween(polygon, count, Vector3.UnitY, _clip.YMin, _clip.YMax);
         }
 
+        var isExact = toWindow is { M12: 0, M21: 0 }
+            && LiesOnPixels(source.X, source.Width, bounds.X, bounds.Width)
+            && LiesOnPixels(source.Y, source.Height, bounds.Y, bounds.Height);
+        batch.Use(stamp.Texture, isExact);
         if (_gradient is null)
         {
-            batch.Add(stamp.Texture, polygon[..count]);
+            batch.Add(polygon[..count]);
         }
         else
         {
-            DrawBands(stamp.Texture, polygon[..count], _gradient);
+            DrawBands(polygon[..count], _gradient);
         }
     }
+
+    // A source of no length is one even line, stretched.
+    private static bool LiesOnPixels(float source, float sourceLength, float target, float targetLength) =>
+        sourceLength == 0 || MathF.Abs(targetLength - sourceLength) + MathF.Abs(MathF.IEEERemainder(target - source, 1)) < PixelTolerance;
 
     private static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
@@ -91,7 +100,7 @@ internal sealed class Brush(TriangleBatch batch)
             if (heightA >= 0 != heightB >= 0)
             {
                 var share = heightA / (heightA - heightB);
-                kept[count++] = new Corner(Vector2.Lerp(a.Position, b.Position, share), Vector2.Lerp(a.Uv, b.Uv, share), a.Color);
+                kept[count++] = new Corner(Vector2.Lerp(a.Position, b.Position, share), Vector2.Lerp(a.Texel, b.Texel, share), a.Color);
             }
         }
 
@@ -127,7 +136,7 @@ internal sealed class Brush(TriangleBatch batch)
     }
 
     // Between two neighbouring keys a gradient is linear, which is just what corner colours give.
-    private void DrawBands(uint texture, ReadOnlySpan<Corner> polygon, Gradient gradient)
+    private void DrawBands(ReadOnlySpan<Corner> polygon, Gradient gradient)
     {
         Span<Corner> band = stackalloc Corner[MostCorners];
         for (var i = 1; i < _stops.Count; i++)
@@ -143,7 +152,7 @@ internal sealed class Brush(TriangleBatch batch)
 
             if (coverage > 0)
             {
-                batch.Add(texture, band[..count]);
+                batch.Add(band[..count]);
             }
         }
     }

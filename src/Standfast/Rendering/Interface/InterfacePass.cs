@@ -11,7 +11,6 @@ namespace Standfast.Desktop.Rendering.Interface;
 internal sealed class InterfacePass : IRenderPass
 {
     private readonly GL _gl;
-    private readonly UiSystem _ui;
     private readonly StampAtlas _atlas;
     private readonly TriangleBatch _batch;
     private readonly Brush _brush;
@@ -20,10 +19,9 @@ internal sealed class InterfacePass : IRenderPass
     private readonly TextPainter _texts;
     private float _scale;
 
-    public InterfacePass(GL gl, UiSystem ui)
+    public InterfacePass(GL gl)
     {
         _gl = gl;
-        _ui = ui;
         _atlas = new StampAtlas(gl);
         _batch = new TriangleBatch(gl);
         _brush = new Brush(_batch);
@@ -32,7 +30,20 @@ internal sealed class InterfacePass : IRenderPass
         _texts = new TextPainter(_atlas, _brush);
     }
 
-    public void Draw(Viewport viewport)
+    public void Rehearse(Viewport viewport)
+    {
+        Begin(viewport);
+        var stamp = _atlas.Add(1, 1, static _ => { });
+        foreach (var isExact in (ReadOnlySpan<bool>)[false, true])
+        {
+            _batch.Use(stamp.Texture, isExact);
+            _batch.Add(new Corner[3]);
+        }
+
+        _batch.Flush();
+    }
+
+    public void Draw(Host host, Viewport viewport)
     {
         if (viewport.Scale != _scale || _atlas.IsCrowded(viewport.Width * viewport.Height))
         {
@@ -40,10 +51,8 @@ internal sealed class InterfacePass : IRenderPass
             _atlas.Clear();
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        _batch.Begin(new Vector2(viewport.Width, viewport.Height));
-        foreach (ref readonly var item in _ui.CollectGraphics())
+        Begin(viewport);
+        foreach (ref readonly var item in host.Ui.CollectGraphics())
         {
             if (item.Alpha * item.Graphic.Alpha > 0 && item.Graphic is not HitArea)
             {
@@ -59,6 +68,13 @@ internal sealed class InterfacePass : IRenderPass
     {
         _batch.Dispose();
         _atlas.Dispose();
+    }
+
+    private void Begin(Viewport viewport)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        _batch.Begin(new Vector2(viewport.Width, viewport.Height));
     }
 
     private void Paint(Graphic graphic)

@@ -5,11 +5,14 @@ namespace Standfast.Desktop.Rendering.Interface;
 
 /// <summary>
 /// Keeps stamps on the graphics card: small ones on the shelves of one shared texture, so that a screen takes few draw
-/// calls, and large ones in textures of their own. Nothing is freed singly; when space runs short, all is dropped.
+/// calls, and large ones in textures of their own. The shared texture grows with its shelves. Nothing is freed singly; when
+/// space runs short, all is dropped.
 /// </summary>
 internal sealed class StampAtlas : IDisposable
 {
-    private const int Side = 2048;
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const int Side = 2047;
+    private const int GrowthStep = 256;
     private const int LargestShelved = 320;
     private const int ShelfStep = 8;
     private const int ScreensOfLooseStamps = 12;
@@ -19,13 +22,14 @@ internal sealed class StampAtlas : IDisposable
     private readonly uint _shared;
     private readonly List<Shelf> _shelves = [];
     private readonly List<uint> _loose = [];
+    private int _sharedHeight = TextureSide.AtLeast(GrowthStep);
     private int _shelvedHeight;
     private long _loosePixels;
 
     public StampAtlas(GL gl)
     {
         _gl = gl;
-        _shared = NewTexture(Side, Side);
+        _shared = NewTexture(Side, _sharedHeight);
     }
 
     /// <summary>Raised when every stamp handed out so far has become invalid.</summary>
@@ -34,22 +38,19 @@ internal sealed class StampAtlas : IDisposable
     /// <summary>Rasterises a stamp. The canvas is clear, with its origin at the top left.</summary>
     public unsafe Stamp Add(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var isShelved = TryShelve(width, height, out var x, out var y);
+        var (columns, rows) = isShelved ? (width, height) : (TextureSide.AtLeast(width), TextureSide.AtLeast(height));
+        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             draw(canvas);
         }
 
-        var isShelved = TryShelve(width, height, out var x, out var y);
-        var texture = isShelved ? _shared : NewLooseTexture(width, height);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
-        var pixels = (void*)bitmap.GetPixels();
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-
-        var size = new Vector2(width, height);
-        var textureSize = isShelved ? new Vector2(Side) : size;
-        return new Stamp(texture, size, new Vector2(x, y + height) / textureSize, new Vector2(1, -1) / textureSize);
+        var texture = isShelved ? _shared : NewLooseTexture(columns, rows);
+        _gl.BindTexture(Target, texture);
+        _gl.TexSubImage2D(Target, 0, x, y, (uint)columns, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        return new Stamp(texture, new Vector2(width, height), new Vector2(x, y + height), RowStep: -1);
     }
 
     public bool IsCrowded(long screenPixels) => _loose.Count > MostLooseStamps || _loosePixels > ScreensOfLooseStamps * screenPixels;
@@ -86,6 +87,7 @@ internal sealed class StampAtlas : IDisposable
         {
             _shelves.Add(shelf = new Shelf(_shelvedHeight, shelfHeight));
             _shelvedHeight += shelfHeight;
+            GrowToShelves();
         }
 
         if (shelf is null)
@@ -99,6 +101,22 @@ internal sealed class StampAtlas : IDisposable
         return true;
     }
 
+    private unsafe void GrowToShelves()
+    {
+        if (_shelvedHeight <= _sharedHeight)
+        {
+            return;
+        }
+
+        _sharedHeight = Math.Min(TextureSide.AtLeast(_shelvedHeight + GrowthStep), Side);
+        using var copy = new SKBitmap(Side, _sharedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = (void*)copy.GetPixels();
+        copy.Erase(SKColors.Empty);
+        _gl.BindTexture(Target, _shared);
+        _gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, Side, (uint)_sharedHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
     private uint NewLooseTexture(int width, int height)
     {
         _loose.Add(NewTexture(width, height));
@@ -108,7 +126,6 @@ internal sealed class StampAtlas : IDisposable
 
     private unsafe uint NewTexture(int width, int height)
     {
-        const TextureTarget Target = TextureTarget.Texture2D;
         var texture = _gl.GenTexture();
         _gl.BindTexture(Target, texture);
         _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);

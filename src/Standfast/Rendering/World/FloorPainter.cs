@@ -62,6 +62,14 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads, PictureAtlas atlas)
         quads.Draw(floor.Changing, shot.View, shot.PixelsPerUnit, DepthUse.Ignore);
     }
 
+    public void Rehearse(in Quad quad, in Shot shot)
+    {
+        Frame([quad], Vector2.One);
+        quads.Draw([quad], shot.View, shot.PixelsPerUnit, DepthUse.Ignore);
+        shot.Surface.Bind(gl);
+        quads.Cover(quad, _picture.Color, shot.View);
+    }
+
     public void Dispose() => _picture.Dispose();
 
     private void Frame(ReadOnlySpan<Quad> sprites, Vector2 density)
@@ -76,7 +84,7 @@ internal sealed class FloorPainter(GL gl, QuadPainter quads, PictureAtlas atlas)
         }
 
         var size = new Vector2(max.X - min.X, max.Z - min.Z) + new Vector2(Margin * 2);
-        var exact = Vector2.Round(size * density);
+        var exact = new Vector2(TextureSide.AtLeast((int)(size.X * density.X)), TextureSide.AtLeast((int)(size.Y * density.Y)));
         var pixels = Vector2.Clamp(exact, Vector2.One, new Vector2(LargestSide));
 
         // A quarter of a texel aside, or a camera at rest over the middle could sit just where rounding goes either way.

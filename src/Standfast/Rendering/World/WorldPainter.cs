@@ -17,7 +17,6 @@ internal sealed class WorldPainter : IDisposable
     private readonly MeshPainter _meshes;
     private readonly BodyLayer _bodyLayer;
     private readonly FloorPainter _floor;
-    private bool _hasRehearsed;
 
     public WorldPainter(GL gl)
     {
@@ -43,11 +42,6 @@ internal sealed class WorldPainter : IDisposable
             _floor.Update(floor, shot, background);
         }
 
-        if (!_hasRehearsed && !_list.Solids.IsEmpty && !camera.DrawsToTexture)
-        {
-            Rehearse(shot, bodies);
-        }
-
         // The ground goes first: a software renderer fills it in on other cores while this one poses the bodies.
         surface.Bind(_gl);
         _gl.ClearTo(background);
@@ -61,6 +55,20 @@ internal sealed class WorldPainter : IDisposable
         _meshes.DrawTranslucents(_list.Translucents, shot);
         DrawQuads(_list.Quads(QuadLayer.World), shot, DepthUse.Test);
         DrawQuads(_list.Quads(QuadLayer.Overlay), shot, DepthUse.Ignore);
+    }
+
+    /// <summary>Draws a speck in each of the ways that a battle draws.</summary>
+    public void Rehearse(Surface surface, RenderTarget bodies)
+    {
+        var shot = new Shot(new CameraView(Vector3.Zero, Quaternion.Identity, Vector2.One), Lighting.Default, surface) { ReliefPlane = Vector4.UnitZ };
+        var quad = Quad.Around(default, Vector3.Zero, Vector3.UnitX / 100, Vector3.UnitY / 100, Vector4.One);
+        var body = new MeshDraw(new Mesh(new MeshVertex[3], [0, 1, 2]), Matrix4x4.Identity, default, BlendMode.Opaque) { Pose = FrameBlend.Rest };
+
+        _floor.Rehearse(quad, shot);
+        DrawQuads([quad], shot, DepthUse.Ignore);
+        DrawBodies([body with { Fade = 1 }, body with { Fade = 0.5f }], shot, bodies);
+        _meshes.DrawTranslucents([body], shot);
+        DrawQuads([quad], shot, DepthUse.Test);
     }
 
     public void Dispose()
@@ -83,19 +91,6 @@ internal sealed class WorldPainter : IDisposable
             shot.Surface.Bind(_gl);
             _bodyLayer.Compose(bodies, solids, shot);
         }
-    }
-
-    // Drivers finish a shader only when it is first drawn with. Each kind of draw is done once, and painted over,
-    // as the first battle opens, so that none of them stalls the first shot or the first death.
-    private void Rehearse(in Shot shot, RenderTarget bodies)
-    {
-        _hasRehearsed = true;
-        var body = _list.Solids[0];
-        var quad = Quad.Around(default, body.World.Translation, shot.View.Right, shot.View.Up, Vector4.One);
-        DrawBodies([body with { Fade = 1 }, body with { Fade = 0.5f }], shot, bodies);
-        _meshes.DrawTranslucents([body], shot);
-        DrawQuads([quad], shot, DepthUse.Test);
-        DrawQuads([quad], shot, DepthUse.Ignore);
     }
 
     private Shot ShotOf(Camera camera, Surface surface)

@@ -8,34 +8,40 @@ namespace Standfast.Desktop.Rendering.World;
 internal sealed class WorldPass : IRenderPass
 {
     private readonly GL _gl;
-    private readonly Stage _stage;
     private readonly RenderTarget _windowBodies;
     private readonly Dictionary<RenderTexture, (RenderTarget Picture, RenderTarget Bodies)> _textures = [];
     private readonly WorldPainter _painter;
 
-    public WorldPass(GL gl, Stage stage)
+    public WorldPass(GL gl)
     {
-        (_gl, _stage) = (gl, stage);
+        _gl = gl;
         _windowBodies = new RenderTarget(gl, hasDepth: true);
         _painter = new WorldPainter(gl);
-        stage.PixelReader = texture => _textures[texture].Picture.ReadPixels();
     }
 
-    public void Draw(Viewport viewport)
+    public void Rehearse(Viewport viewport)
     {
         ResetState();
+        _painter.Rehearse(SurfaceOf(viewport), _windowBodies);
+    }
+
+    public void Draw(Host host, Viewport viewport)
+    {
+        var stage = host.Stage;
+        stage.PixelReader ??= ReadPixels;
+        ResetState();
         FreeReleasedTextures();
-        for (var i = 0; i < _stage.Cameras.Count; i++)
+        for (var i = 0; i < stage.Cameras.Count; i++)
         {
-            if (_stage.Cameras[i] is { TargetTexture: { IsReleased: false } texture } camera)
+            if (stage.Cameras[i] is { TargetTexture: { IsReleased: false } texture } camera)
             {
-                DrawInto(texture, camera, viewport.Scale);
+                DrawInto(texture, stage, camera, viewport.Scale);
             }
         }
 
-        if (_stage.MainCamera is { } main)
+        if (stage.MainCamera is { } main)
         {
-            _painter.Draw(_stage, main, new Surface(0, viewport.X, viewport.Y, viewport.Width, viewport.Height), _windowBodies);
+            _painter.Draw(stage, main, SurfaceOf(viewport), _windowBodies);
         }
 
         _gl.Disable(EnableCap.ScissorTest);
@@ -44,7 +50,6 @@ internal sealed class WorldPass : IRenderPass
 
     public void Dispose()
     {
-        _stage.PixelReader = null;
         foreach (var texture in _textures.Keys)
         {
             Free(texture);
@@ -54,6 +59,10 @@ internal sealed class WorldPass : IRenderPass
         _painter.Dispose();
     }
 
+    private static Surface SurfaceOf(Viewport viewport) => new(0, viewport.X, viewport.Y, viewport.Width, viewport.Height);
+
+    private byte[] ReadPixels(RenderTexture texture) => _textures[texture].Picture.ReadPixels();
+
     // The interface shares the context and leaves it in whatever state it needed last.
     private void ResetState()
     {
@@ -61,10 +70,9 @@ internal sealed class WorldPass : IRenderPass
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.BindSampler(0, 0);
     }
 
-    private void DrawInto(RenderTexture texture, Camera camera, float density)
+    private void DrawInto(RenderTexture texture, Stage stage, Camera camera, float density)
     {
         if (!_textures.TryGetValue(texture, out var targets))
         {
@@ -74,7 +82,7 @@ internal sealed class WorldPass : IRenderPass
         var (width, height) = ((int)MathF.Ceiling(texture.Width * density), (int)MathF.Ceiling(texture.Height * density));
         targets.Picture.Bind(width, height);
         texture.Attach(targets.Picture.Color, width, height);
-        _painter.Draw(_stage, camera, targets.Picture.Surface, targets.Bodies);
+        _painter.Draw(stage, camera, targets.Picture.Surface, targets.Bodies);
     }
 
     private void FreeReleasedTextures()

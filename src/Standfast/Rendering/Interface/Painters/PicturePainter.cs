@@ -22,7 +22,7 @@ internal sealed class PicturePainter(StampAtlas atlas, Brush brush, ShapePainter
     {
         if (image.Texture is { NativeHandle: not 0 } texture)
         {
-            var stamp = new Stamp((uint)texture.NativeHandle, Vector2.One, Vector2.Zero, Vector2.One);
+            var stamp = new Stamp((uint)texture.NativeHandle, new Vector2(texture.PixelWidth, texture.PixelHeight), Vector2.Zero, RowStep: 1);
             brush.Draw(stamp, stamp.Whole, brush.Placement.ToPixels(image.RectNode.Rect), image.ShownColor);
         }
     }

@@ -11,7 +11,7 @@ internal static unsafe class GlExtensions
         var (layout, type, filter) = format switch
         {
             InternalFormat.Rgba32f => (PixelFormat.Rgba, PixelType.Float, GLEnum.Nearest),
-            InternalFormat.DepthComponent32f => (PixelFormat.DepthComponent, PixelType.Float, GLEnum.Nearest),
+            InternalFormat.DepthComponent16 => (PixelFormat.DepthComponent, PixelType.Float, GLEnum.Nearest),
             _ => (PixelFormat.Rgba, PixelType.UnsignedByte, GLEnum.Linear),
         };
         var texture = gl.GenTexture();

@@ -20,7 +20,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth) : IDisposable
             Surface = new Surface(gl.GenFramebuffer(), 0, 0, width, height);
             Surface.Bind(gl);
             Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-            _depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f) : 0;
+            _depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16) : 0;
         }
 
         Surface.Bind(gl);

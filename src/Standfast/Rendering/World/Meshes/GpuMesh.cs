@@ -73,7 +73,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static Vector4[] PoseTexels(Mesh mesh)
     {
         var resting = mesh.Vertices.Length;
-        var texels = new Vector4[(((resting + mesh.FramePositions.Length) / PoseTextureWidth) + 1) * PoseTextureWidth];
+        var texels = new Vector4[TextureSide.AtLeast(((resting + mesh.FramePositions.Length) / PoseTextureWidth) + 1) * PoseTextureWidth];
         for (var i = 0; i < resting; i++)
         {
             texels[i] = Texel(mesh.Vertices[i].Position, mesh.Vertices[i].Normal);

@@ -10,10 +10,11 @@ namespace Standfast.Desktop.Rendering.World;
 /// </summary>
 internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
 {
-    private const int PageSize = 1024;
     private const int Smallest = 32;
     private const int LargestShape = 256;
     private const int LargestSprite = 2048;
+
+    private static readonly int PageSize = TextureSide.AtLeast(1024);
 
     private readonly Dictionary<Sized, TextureRegion> _regions = [];
     private readonly List<uint> _pages = [];
@@ -69,15 +70,14 @@ internal sealed unsafe class PictureAtlas(GL gl) : IDisposable
         {
             var size = new Vector2(image.Width, image.Height);
             var (x, y) = picture.IsSprite ? (0, 0) : Reserve(image.Width, image.Height);
-            var (texture, textureSize) = picture.IsSprite
-                ? (gl.NewTexture(InternalFormat.Rgba8, image.Width, image.Height), size)
-                : (_pages[^1], new Vector2(PageSize));
+            var (width, height) = picture.IsSprite ? (TextureSide.AtLeast(image.Width), TextureSide.AtLeast(image.Height)) : (PageSize, PageSize);
+            var texture = picture.IsSprite ? gl.NewTexture(InternalFormat.Rgba8, width, height) : _pages[^1];
             gl.BindTexture(TextureTarget.Texture2D, texture);
             var pixels = (void*)image.GetPixels();
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)size.X, (uint)size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
             // Stopping half a texel short keeps the neighbours out, so floor tiles meet without a seam.
-            var bottomLeft = new Vector2(x + 0.5f, y + 0.5f);
+            var (bottomLeft, textureSize) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(width, height));
             return _regions[picture] = new TextureRegion(texture, bottomLeft / textureSize, (bottomLeft + size - Vector2.One) / textureSize);
         }
     }
