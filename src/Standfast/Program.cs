@@ -11,7 +11,7 @@ var dataFolder = new Option<string>("--data-dir")
 };
 var scene = new Option<string>("--scene")
 {
-    Description = "A developer scene to open",
+    Description = "A developer scene to open: LevelLoader, AnimationTest or MoveTest",
     HelpName = "NAME",
     DefaultValueFactory = _ => GameSetup.FirstScene,
 };

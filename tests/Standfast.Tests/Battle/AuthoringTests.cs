@@ -1,4 +1,6 @@
+using Standfast.Enemies;
 using Standfast.Levels;
+using Standfast.Pvp;
 
 namespace Standfast.Tests.Battle;
 
@@ -36,5 +38,22 @@ public sealed class AuthoringTests
 
         Assert.Equal(Vector3.Right, level.Spawns[0].Position);
         Assert.Equal(settings, level.Spawns.Select(spawn => spawn.Settings));
+    }
+
+    [Fact]
+    public void Long_lists_are_filled_from_the_authoring_fields()
+    {
+        using var game = TestGame.Start();
+        var spawn = game.Read<SpawnSettingsSerializable>("{ enemies: [{ enemyType: nest }], enemiesCount: 3, enemyType: darter, interval: 2 }");
+        var season = game.Read<PvpSettingsSerializable>("{ nicknames: [Ace], participantsCount: 2 }");
+
+        spawn.Append();
+        Assert.Equal(["nest", "darter", "darter"], spawn.Enemies.Select(entry => entry.EnemyType));
+
+        spawn.Replace();
+        Assert.Equal(Enumerable.Repeat(("darter", 2.0), 3), spawn.Enemies.Select(entry => (entry.EnemyType, entry.Delay.TotalSeconds)));
+
+        season.FillNicknames();
+        Assert.Equal(["Participant_0", "Participant_1"], season.Nicknames);
     }
 }

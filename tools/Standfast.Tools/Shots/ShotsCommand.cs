@@ -17,6 +17,7 @@ internal static class ShotsCommand
         ["tutorial"] = TutorialShots.Take,
         ["enemies"] = EnemyShots.Take,
         ["services"] = ServiceShots.Take,
+        ["developer"] = DeveloperShots.Take,
     };
 
     public static Command Create()

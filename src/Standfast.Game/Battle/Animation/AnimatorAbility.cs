@@ -1,6 +1,7 @@
 using Standfast.Engine.Animation;
 using Standfast.Engine.Graphics;
 using Standfast.Views;
+using static Standfast.Animations.CharacterAnimation;
 
 namespace Standfast.Animations;
 
@@ -20,6 +21,7 @@ public sealed class AnimatorAbility : Component
     [Designer] private float _blendTime;
 
     private readonly List<AnimationData> _animationDatas = [];
+    private readonly Dictionary<CharacterAnimation, AnimationTextureSlice> _clipSlices = [];
     private readonly PropertyBlock _blend = new();
     private AnimationData? _currentCharacterAnimationData;
 
@@ -31,6 +33,10 @@ public sealed class AnimatorAbility : Component
         EngineAnimatorTriggers = 3,
     }
 
+    public IReadOnlyList<CharacterAnimation> Animations => _animations;
+
+    public CharacterAnimationType DefaultType => (Array.Find(_animations, entry => entry.Type.IsDefault) ?? _animations[0]).Type;
+
     // These are found on first use: the view above may ask before this component has been created.
     public IReadOnlyList<MeshRenderer> Renderers => field ??= FindRenderers();
 
@@ -38,14 +44,12 @@ public sealed class AnimatorAbility : Component
 
     private IAnimationBackEnd BackEnd => field ??= _animatorType switch
     {
-        AnimatorType.TextureSlice => new TextureSliceBackEnd(MeshRenderer, _blendTime),
+        AnimatorType.TextureSlice => new TextureSliceBackEnd(MeshRenderer, GetSlice),
         AnimatorType.EngineAnimation => new ClipPlayerBackEnd(Find<ClipPlayer>(), MeshRenderer),
         AnimatorType.EngineAnimator => new AnimatorStateBackEnd(Find<Animator>(), MeshRenderer),
         AnimatorType.EngineAnimatorTriggers => new AnimatorTriggerBackEnd(Find<Animator>(), MeshRenderer),
         _ => throw new ArgumentOutOfRangeException(null, _animatorType, "Unknown animator type"),
     };
-
-    private CharacterAnimationType DefaultType => (Array.Find(_animations, entry => entry.Type.IsDefault) ?? _animations[0]).Type;
 
     public void Initialize()
     {
@@ -106,6 +110,12 @@ public sealed class AnimatorAbility : Component
 
         return null;
     }
+
+    /// <summary>The animation's own slice, or else the frames of this body's clip of that name.</summary>
+    public AnimationTextureSlice GetSlice(CharacterAnimation animation) =>
+        animation.Slice
+        ?? _clipSlices.GetValueOrDefault(animation)
+        ?? (_clipSlices[animation] = AnimationTextureSlice.Of(MeshRenderer.ClipOf(animation), _blendTime));
 
     public float GetAnimationDuration(CharacterAnimationType type)
     {

@@ -48,6 +48,8 @@ public sealed class CharacterAnimation : Asset
 
         public bool PlayFromAtlas { get; set; }
 
+        public (float Start, float Count) Range => PlayFromAtlas ? (AtlasStartFrameIndex, AtlasFrames) : (StartFrameIndex, Frames);
+
         public static AnimationTextureSlice Of(MeshClip clip, float blendTime) => new()
         {
             StartFrameIndex = clip.FirstFrame,

@@ -13,6 +13,11 @@ public sealed class UserStateService(IStateStorage stateStorage)
     /// <summary>The running campaign's record, for code that runs only during a battle.</summary>
     public BattleState Battle => State.CurrentBattle ?? throw new InvalidOperationException("No battle is running");
 
+    /// <summary>A developer is trying things out: the record still changes, but never reaches the disk again.</summary>
+    public bool IsSandboxed { get; private set; }
+
+    public void EnterSandbox() => IsSandboxed = true;
+
     public void Load() => State = _stateStorage.Load();
 
     /// <summary>Loads the record, falling back to the previous good one when the latest cannot be read.</summary>
@@ -36,7 +41,7 @@ public sealed class UserStateService(IStateStorage stateStorage)
     public Task Save()
     {
         State.IsInitialized = true;
-        return _stateStorage.Save(State);
+        return IsSandboxed ? Task.CompletedTask : _stateStorage.Save(State);
     }
 
     public async Task SaveSafe()

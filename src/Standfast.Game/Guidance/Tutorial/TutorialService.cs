@@ -16,7 +16,7 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
 
     public void Tick()
     {
-        if (_active is null && !_isCompleted)
+        if (_active is null && !_isCompleted && !userStateService.IsSandboxed)
         {
             StartNext();
         }
