@@ -70,4 +70,21 @@ public sealed class RewardFeedbackTests
         battle.WaitForPortal();
         Assert.Equal((0, 1), (pool.InUseCount, collected.Count));
     }
+
+    [Fact]
+    public void Coins_of_a_lost_tutorial_level_are_gone_when_it_starts_again()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var pool = battle.Resolve<LevelRewardViewService.LevelRewardPool>();
+        var loaded = battle.Watch<LevelLoaded>();
+        while (pool.InUseCount == 0)
+        {
+            battle.Resolve<LevelRewardViewService>().Spawn(Vector3.Zero);
+        }
+
+        battle.Kill(battle.Hero);
+        battle.RunUntil(() => loaded.Count > 0);
+
+        Assert.Equal(0, pool.InUseCount);
+    }
 }

@@ -4,6 +4,7 @@ using Standfast.Engine.Services;
 using Standfast.Inventory;
 using Standfast.Rewards;
 using Standfast.Shop;
+using Standfast.State;
 using Standfast.Tests.Progression;
 using Standfast.UI.Core;
 using Standfast.UI.Rewards;
@@ -69,6 +70,20 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("Purchasing failed unexpectedly", _game.Read("Message"));
         Assert.Null(_game.Find<ThrobberPopup>());
         _game.TakeError("out of order");
+    }
+
+    [Fact]
+    public void Goods_that_could_not_be_saved_are_reported_and_still_reach_their_counter()
+    {
+        _game.Give("hard", Price("soft_600"));
+        Directory.CreateDirectory(UserStateInstaller.FilePath + ".pending");
+
+        Buy("soft_600");
+        _game.Run(5);
+
+        Assert.Equal(("Purchasing failed unexpectedly", "600"), (_game.Read("Message"), _game.Read("Soft/Pill/Value")));
+        _game.TakeError("Error when purchasing");
+        Directory.Delete(UserStateInstaller.FilePath + ".pending");
     }
 
     [Fact]

@@ -10,10 +10,9 @@ public sealed class PvpInstaller : IInstaller
     {
         bindings.Single<PvpService>();
         bindings.Single<IPvpSettings>(_ => PvpSettingsSerializable.Instance);
-        bindings.Single<PvpSimulator>().Eager();
-
         bindings.Single<TemplateInstantiator<ParticipantView>>();
         bindings.Single<TemplateInstantiator<PvpSeasonRewardsElement>>();
         bindings.Single<TemplateInstantiator<PvpSeasonRewardMoney>>();
+        bindings.Single<PvpSimulator>().Eager();
     }
 }

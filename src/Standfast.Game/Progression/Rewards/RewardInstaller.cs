@@ -11,10 +11,6 @@ public sealed class RewardInstaller : IInstaller
         bindings.Single<ChestService>();
         bindings.Single<ChestOpenVisualizer>().Eager();
         bindings.Single<CoinsVisualizer>().Eager();
-        bindings.Single(_ => CoinsVisualizerSettings.Instance);
-        bindings.Single<TemplateInstantiator<UiParticles>>();
-        bindings.Single(_ => LevelRewardViewSettings.Instance);
-        bindings.Single<LevelRewardViewService>().Eager();
 
         bindings.Single<RewardService>();
         bindings.Single<MoneyIssuer>();
@@ -32,6 +28,11 @@ public sealed class RewardInstaller : IInstaller
             [typeof(EnergyReward)] = c.Resolve<EnergyIssuer>(),
             [typeof(PerkReward)] = c.Resolve<PerkIssuer>(),
         });
+
+        bindings.Single(_ => CoinsVisualizerSettings.Instance);
+        bindings.Single<TemplateInstantiator<UiParticles>>();
+        bindings.Single(_ => LevelRewardViewSettings.Instance);
+        bindings.Single<LevelRewardViewService>().Eager();
 
         bindings.Signal<ChestOpened>();
         bindings.Signal<AllChestRewardsIssued>();

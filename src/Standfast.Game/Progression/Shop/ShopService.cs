@@ -70,12 +70,18 @@ public sealed class ShopService(
         }
 
         _chestService.Open(offer.Reward, context);
+        try
+        {
+            // Not the safe save: the player has paid, and must hear of it if his goods could not be stored.
+            await _userStateService.Save();
+        }
+        finally
+        {
+            // Stored or not, the goods are his, and a counter holds back what has yet to fly to it.
+            _chestOpenVisualizer.PlayAll();
+            _coinsVisualizer.PlayAll();
+        }
 
-        // Not the safe save: the player has paid, and must hear of it if his goods could not be stored.
-        await _userStateService.Save();
-
-        _chestOpenVisualizer.PlayAll();
-        _coinsVisualizer.PlayAll();
         _bus.Fire(ShopOfferStage.IssuedReward(offer));
         return result;
     }

@@ -9,9 +9,9 @@ public sealed class TalentInstaller : IInstaller
 {
     public void InstallBindings(Bindings bindings)
     {
+        bindings.Single<TemplateInstantiator<TalentView>>();
         bindings.Single<TalentService>();
         bindings.Single<ITalentsStorage>(_ => TalentsStorage.Instance);
-        bindings.Single<TemplateInstantiator<TalentView>>();
 
         bindings.Single<TalentBonusFactory>();
         bindings.Transient(c => new Dictionary<Type, IFactory<ITalentLevelSettings, IPlayerBonus>>

@@ -40,7 +40,11 @@ public sealed class LevelRewardViewService(
         Attracted = 2,
     }
 
-    public void Initialize() => _bus.Subscribe<LevelObjectKilled>(OnLevelObjectKilled);
+    public void Initialize()
+    {
+        _bus.Subscribe<LevelObjectKilled>(OnLevelObjectKilled);
+        _bus.Subscribe<LevelLoaded>(OnLevelLoaded);
+    }
 
     public void Tick()
     {
@@ -143,6 +147,9 @@ public sealed class LevelRewardViewService(
         _pool.Despawn(_currentParticles[index]);
         _currentParticles.RemoveAt(index);
     }
+
+    // A lost level may be followed at once by a new one, which must not inherit its coins.
+    private void OnLevelLoaded(LevelLoaded signal) => RemoveOldest(_currentParticles.Count);
 
     private void OnLevelObjectKilled(LevelObjectKilled signal)
     {
