@@ -138,7 +138,8 @@ public sealed class LobbyTests : IDisposable
 
         _game.Clock.Advance(TimeSpan.FromDays(7));
         _game.RestartInLobby();
-        _game.PressThrough("PvpTab", "Rewards", "Collect", "Collect");
+        _game.PressThrough("PvpTab", "Rewards", "Collect");
+        Assert.Throws<InvalidOperationException>(() => _game.Press("Collect"));
         _game.Run(3);
         Assert.Equal(("500", "25"), (_game.Read("Soft/Pill/Value"), _game.Read("Hard/Pill/Value")));
 

@@ -49,9 +49,7 @@ public sealed class PvpSeasonRewardsPopup : UIPopupBase<PvpSeasonRewardsSetup>
             previous = tier;
         }
 
-        var canCollect = _pvpService.HasUncollectedRewards();
-        _collectRewardsButton.SetVisibility(canCollect);
-        _collectRewardsButtonDisabled.Active = !canCollect;
+        RefreshCollectButton();
         return true;
     }
 
@@ -59,5 +57,16 @@ public sealed class PvpSeasonRewardsPopup : UIPopupBase<PvpSeasonRewardsSetup>
 
     protected override void Unsubscribe() => _collectRewardsButton.OnClick -= OnCollectRewardsClick;
 
-    private void OnCollectRewardsClick() => _pvpService.CollectRewards(RewardsContext.From(_collectRewardsButton.Node.Position));
+    private void RefreshCollectButton()
+    {
+        var canCollect = _pvpService.HasUncollectedRewards();
+        _collectRewardsButton.SetVisibility(canCollect);
+        _collectRewardsButtonDisabled.Active = !canCollect;
+    }
+
+    private void OnCollectRewardsClick()
+    {
+        _pvpService.CollectRewards(RewardsContext.From(_collectRewardsButton.Node.Position));
+        RefreshCollectButton();
+    }
 }

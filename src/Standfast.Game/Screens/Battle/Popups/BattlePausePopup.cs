@@ -36,6 +36,9 @@ public sealed class BattlePausePopup : UIPopupBase<BattlePauseSetup>
         _lobbyButton.OnClick += OnLobbyClick;
     }
 
+    // A popup that goes down with its scene is never closed, and must not leave time standing.
+    protected override void OnDestroy() => _timeHold?.Release(this);
+
     private void OnLobbyClick()
     {
         Close();

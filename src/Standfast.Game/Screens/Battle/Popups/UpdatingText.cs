@@ -27,6 +27,7 @@ public sealed class UpdatingText : Component, IUpdatable
     {
         (_from, _to, _startTime, _isUpdating) = (from, to, GameTime.Now, true);
         _textFormat = $"D{to.ToString(CultureInfo.InvariantCulture).Length}";
+        Show(from);
     }
 
     public void Update()
@@ -45,15 +46,27 @@ public sealed class UpdatingText : Component, IUpdatable
         }
 
         var value = (int)float.Lerp(_from, _to, progress);
-        if (value != _current && GameTime.Now > _updateSoundThrottleTime && _updateSound is not null)
+        if (value != _current)
         {
-            _audioPlayer.Play(_updateSound);
-            _updateSoundThrottleTime = GameTime.Now + _updateSoundThrottleSeconds;
+            Show(value);
+            PlayUpdateSound();
         }
+    }
 
+    protected override void OnCreate() => _text.Text = "0";
+
+    private void Show(int value)
+    {
         _current = value;
         _text.Text = value.ToString(_textFormat, CultureInfo.InvariantCulture);
     }
 
-    protected override void OnCreate() => _text.Text = "0";
+    private void PlayUpdateSound()
+    {
+        if (_updateSound is not null && GameTime.Now > _updateSoundThrottleTime)
+        {
+            _audioPlayer.Play(_updateSound);
+            _updateSoundThrottleTime = GameTime.Now + _updateSoundThrottleSeconds;
+        }
+    }
 }
