@@ -1,4 +1,5 @@
 using Standfast.Inventory;
+using Standfast.Money;
 using Standfast.State.States;
 using Standfast.UI.Core;
 using Standfast.UI.Inventory;
@@ -7,11 +8,24 @@ using Standfast.UI.Lobby;
 namespace Standfast.Tutorial;
 
 /// <summary>A lesson that leads through an item's card to one button of the item's popup.</summary>
-public abstract class ItemTutorialStep(LobbyTutorialContext context, InventoryService inventoryService) : LobbyTutorialStep(context)
+public abstract class ItemTutorialStep : LobbyTutorialStep
 {
     private bool _isSubscribed;
 
-    protected InventoryService InventoryService => inventoryService;
+    // A waiting lesson is asked in every frame, so the bag is searched again only after it or the wallet has changed.
+    private bool? _hasItem;
+
+    protected ItemTutorialStep(LobbyTutorialContext context, InventoryService inventoryService)
+        : base(context)
+    {
+        InventoryService = inventoryService;
+        Bus.Subscribe<UpgradeItemsChanged>(OnBelongingsChanged);
+        Bus.Subscribe<WeaponSelectedChanged>(OnBelongingsChanged);
+        Bus.Subscribe<MoneyAdded>(OnBelongingsChanged);
+        Bus.Subscribe<MoneySpent>(OnBelongingsChanged);
+    }
+
+    protected InventoryService InventoryService { get; }
 
     /// <summary>The item that was last pointed at.</summary>
     protected Item? PointedItem { get; private set; }
@@ -22,7 +36,7 @@ public abstract class ItemTutorialStep(LobbyTutorialContext context, InventorySe
 
     private PageInventory? Page => GetPage<PageInventory>(PageId.Inventory);
 
-    public override bool CanStart() => base.CanStart() && FindItem() is not null;
+    public override bool CanStart() => base.CanStart() && (_hasItem ??= FindItem() is not null);
 
     public override void Dispose()
     {
@@ -75,7 +89,7 @@ public abstract class ItemTutorialStep(LobbyTutorialContext context, InventorySe
     }
 
     /// <summary>The item's card, scrolled into view.</summary>
-    protected virtual ItemView? GetItemView(Item item)
+    protected ItemView? GetItemView(Item item)
     {
         if (ItemType == ItemType.Weapon)
         {
@@ -92,4 +106,6 @@ public abstract class ItemTutorialStep(LobbyTutorialContext context, InventorySe
         reveal(card);
         return card;
     }
+
+    private void OnBelongingsChanged<TSignal>(TSignal signal) => _hasItem = null;
 }

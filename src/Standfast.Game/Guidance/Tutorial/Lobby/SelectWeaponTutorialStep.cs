@@ -15,9 +15,7 @@ public sealed class SelectWeaponTutorialStep(
 
     protected override ItemType ItemType => ItemType.Weapon;
 
-    private bool HasFreeSlot => InventoryService.GetSelectedWeapons().Count < InventoryService.GetSelectedWeaponsCount();
-
-    protected override Item? FindItem() => HasFreeSlot ? InventoryService.GetAllWeapons().FirstOrDefault(IsNewChoice) : null;
+    protected override Item? FindItem() => InventoryService.GetAllWeapons().FirstOrDefault(IsNewChoice);
 
     protected override UIButton GetButton(ItemInfoPopup popup) => popup.SelectWeaponButton;
 
