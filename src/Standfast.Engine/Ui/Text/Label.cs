@@ -27,7 +27,7 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Lets the text get smaller, down to <see cref="MinSize"/>, rather than overflow.</summary>
     public bool Shrink { get; set; } = true;
 
-    public float MinSize { get; set; } = 24;
+    public float MinSize { get; set; } = 30;
 
     /// <summary>The sides of its own rectangle that the label sizes to the text.</summary>
     public Fit Fit { get; set; }
