@@ -1,6 +1,8 @@
+using Standfast.Engine.Animation;
 using Standfast.Engine.Inputs;
 using Standfast.Heroes;
 using Standfast.Levels;
+using Standfast.State.States;
 using Standfast.Weapons;
 
 namespace Standfast.Tests.Battle;
@@ -103,5 +105,22 @@ public sealed class HeroTests
 
         Assert.False(health.IsPlayerDamaged);
         Assert.Equal(new PlayerHealed(battle.Hero, 30, battle.Hero.PlayerSettings.Health), Assert.Single(healed));
+    }
+
+    [Fact]
+    public void Only_his_own_shots_kick_his_gun()
+    {
+        using var battle = TestBattle.Start();
+        var body = battle.ViewOf<PlayerView>(battle.Hero).Node.FindInChildren<Animator>()!;
+        var foreign = battle.Resolve<WeaponFactory>().Create(new WeaponState("pistol_1", []));
+        battle.Run(seconds: 1);
+
+        foreign.Shoot(Vector3.Forward, Vector3.Zero, attackMultiplier: 1);
+        battle.Frames(2);
+        Assert.Equal("Idle", body.CurrentState);
+
+        battle.Hero.Weapon.Shoot(Vector3.Forward, Vector3.Zero, attackMultiplier: 1);
+        battle.Frames(2);
+        Assert.Equal("Shoot", body.CurrentState);
     }
 }

@@ -1,4 +1,5 @@
 using Standfast.Campaigns;
+using Standfast.Enemies;
 using Standfast.Heroes;
 using Standfast.Levels;
 using Standfast.Projectiles;
@@ -106,5 +107,17 @@ public sealed class LevelFlowTests
         Assert.Contains("damage", battle.Hero.Weapon.Settings.ModifierKeys);
         Assert.DoesNotContain("fireBullets", battle.Hero.Weapon.Settings.ModifierKeys);
         Assert.False(battle.Hero.Features.Has<InvulnerableFeature>());
+    }
+
+    [Fact]
+    public void Nothing_piles_up_on_a_lost_field()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        Enemy[] survivors = [battle.Add("nest", new Vector3(0, 0, 10)), battle.Add("spitter", new Vector3(4, 0, 10))];
+        battle.Hero.Dispose();
+
+        battle.Run(seconds: 20);
+
+        Assert.Equal(survivors, battle.Level.Objects);
     }
 }

@@ -33,6 +33,9 @@ public sealed class AnimatorAbility : Component
         EngineAnimatorTriggers = 3,
     }
 
+    /// <summary>For authoring; the game does not read it.</summary>
+    public bool ForceSetAnimation { get; set; }
+
     public IReadOnlyList<CharacterAnimation> Animations => _animations;
 
     public CharacterAnimationType DefaultType => (Array.Find(_animations, entry => entry.Type.IsDefault) ?? _animations[0]).Type;

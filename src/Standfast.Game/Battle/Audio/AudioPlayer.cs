@@ -1,4 +1,5 @@
 using Standfast.Engine.Audio;
+using Standfast.Utils;
 
 namespace Standfast.Audio;
 
@@ -18,7 +19,7 @@ public sealed class AudioPlayer(IReadOnlyDictionary<MixerGroup, AudioSource> aud
 
         source.Volume = Rng.Range(sound.Volume.From, sound.Volume.To);
         source.Pitch = Rng.Range(sound.Pitch.From, sound.Pitch.To);
-        source.Clip = sound.Clips[Rng.Range(0, sound.Clips.Count)];
+        source.Clip = sound.Clips.GetRandomElementFromList();
         source.Loop = sound.IsLooped;
         if (sound.IsLooped)
         {

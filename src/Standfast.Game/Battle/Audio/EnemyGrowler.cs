@@ -1,5 +1,6 @@
 using Standfast.Levels;
 using Standfast.Timing;
+using Standfast.Utils;
 
 namespace Standfast.Audio;
 
@@ -40,9 +41,9 @@ public sealed class EnemyGrowler(AudioPlayer player, BattleService battleService
             }
         }
 
-        if (_growlSounds.Count > 0)
+        if (_growlSounds.GetRandomElement() is { } growl)
         {
-            _player.Play(_growlSounds.ElementAt(Rng.Range(0, _growlSounds.Count)));
+            _player.Play(growl);
         }
     }
 }

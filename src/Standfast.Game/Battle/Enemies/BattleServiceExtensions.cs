@@ -8,9 +8,6 @@ public static class BattleServiceExtensions
 {
     extension(BattleService battleService)
     {
-        /// <summary>The current level's hero, dead or alive; none between battles.</summary>
-        public Player? Hero => battleService.CurrentLevel?.Level.Player;
-
         /// <summary>The hero, while both he and the enemy are still in the fight.</summary>
         public Player? QuarryOf(Enemy enemy) =>
             enemy.State == LevelObjectState.Activated && battleService.Hero is { State: LevelObjectState.Activated } hero

@@ -14,7 +14,7 @@ public sealed class PlayerTargetView : Component, ILateUpdatable
 
     public void LateUpdate()
     {
-        var hero = _battleService.CurrentLevel?.Level.Player;
+        var hero = _battleService.Hero;
         Mark(_playerSelection, hero);
         if (hero is not null)
         {

@@ -35,6 +35,11 @@ public sealed class BattleService : ITickable
     /// <summary>The outcome of the current level; null while it is undecided.</summary>
     public bool? IsWin { get; private set; }
 
+    public bool IsLost => IsWin == false;
+
+    /// <summary>The current level's hero, dead or alive; none between battles.</summary>
+    public Player? Hero => CurrentLevel?.Level.Player;
+
     /// <summary>The current level's model, for code that only runs during a battle.</summary>
     public Level Level => CurrentLevel?.Level ?? throw new InvalidOperationException("No level is loaded");
 
@@ -74,7 +79,7 @@ public sealed class BattleService : ITickable
     public void Tick()
     {
         // A won level ticks on: the hero still has to walk to the portal.
-        if (CurrentLevel is null || IsWin == false)
+        if (CurrentLevel is null || IsLost)
         {
             return;
         }

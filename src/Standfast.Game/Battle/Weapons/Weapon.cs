@@ -27,7 +27,7 @@ public sealed class Weapon
 
     public bool IsReloading { get; private set; }
 
-    public bool IsPlayerWeapon => _battleService.CurrentLevel?.Level.Player?.Weapon == this;
+    public bool IsPlayerWeapon => _battleService.Hero?.Weapon == this;
 
     /// <summary>Fires one volley. The context travels with each projectile; a grenade finds its landing marker there.</summary>
     public void Shoot(Vector3 target, Vector3 start, float attackMultiplier, object? context = null)

@@ -1,6 +1,7 @@
 using Standfast.Enemies;
 using Standfast.Levels.Ai.Components;
 using Standfast.Timing;
+using Standfast.Utils;
 using Standfast.Views;
 
 namespace Standfast.Levels.Ai;
@@ -61,7 +62,7 @@ public class PlayerPursuer(TimerService timerService, BattleService battleServic
         var interval = PickUpdateInterval(range, hero.Position);
         if (range.RandomRotations is { Length: > 0 } rotations)
         {
-            offset = rotations[Rng.Range(0, rotations.Length)] * offset;
+            offset = rotations.GetRandomElementFromList() * offset;
         }
 
         var destination = BattleService.ClampToArena(Enemy.Position + offset);

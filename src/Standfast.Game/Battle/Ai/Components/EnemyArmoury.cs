@@ -6,7 +6,7 @@ using Standfast.Weapons;
 namespace Standfast.Levels.Ai.Components;
 
 /// <summary>Arms the shooting behaviours, marks where they aim, and fires their weapons from the right muzzle.</summary>
-public sealed class EnemyArmoury(WeaponFactory weaponFactory, WeaponViewService weaponViewService)
+public sealed class EnemyArmoury(WeaponFactory weaponFactory, WeaponViewService weaponViewService, BattleService battleService)
 {
     public static IReadOnlyDictionary<string, Weapon> BySlot(params ReadOnlySpan<Weapon> weapons)
     {
@@ -30,6 +30,12 @@ public sealed class EnemyArmoury(WeaponFactory weaponFactory, WeaponViewService 
 
     public Weapon Create(string settingsKey) => weaponFactory.Create(new WeaponState(settingsKey, []));
 
-    public void Shoot(Enemy enemy, Weapon weapon, Vector3 target, object? context) =>
-        weapon.Shoot(target, weaponViewService.GetMuzzle(enemy, weapon), attackMultiplier: 1, context);
+    public void Shoot(Enemy enemy, Weapon weapon, Vector3 target, object? context)
+    {
+        // A lost level no longer ticks, so its shots would pile up in mid-air for as long as the defeat is shown.
+        if (!battleService.IsLost)
+        {
+            weapon.Shoot(target, weaponViewService.GetMuzzle(enemy, weapon), attackMultiplier: 1, context);
+        }
+    }
 }

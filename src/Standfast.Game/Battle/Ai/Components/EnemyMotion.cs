@@ -7,7 +7,6 @@ namespace Standfast.Levels.Ai.Components;
 public static class EnemyMotion
 {
     private const float TurnDegreesPerSecond = 180;
-    private const float FacingToleranceDegrees = 5;
 
     extension(Enemy enemy)
     {
@@ -25,7 +24,7 @@ public static class EnemyMotion
         public bool TurnTowards(Quaternion rotation)
         {
             enemy.Rotation = Quaternion.RotateTowards(enemy.Rotation, rotation, TurnDegreesPerSecond * GameTime.Delta);
-            return Quaternion.Angle(enemy.Rotation, rotation) < FacingToleranceDegrees;
+            return Quaternion.Angle(enemy.Rotation, rotation) < LevelObject.FacingToleranceDegrees;
         }
     }
 }

@@ -1,6 +1,7 @@
 using Standfast.Enemies;
 using Standfast.Levels.Ai.Components;
 using Standfast.Timing;
+using Standfast.Utils;
 using Standfast.Views;
 using Standfast.Weapons;
 
@@ -80,7 +81,7 @@ public sealed class ShooterStraferAi(
 
     private void Strafe()
     {
-        var direction = StrafeAngles[Rng.Range(0, StrafeAngles.Length)] * _enemy.DirectionTo(HeroPosition);
+        var direction = StrafeAngles.GetRandomElementFromList() * _enemy.DirectionTo(HeroPosition);
         navFacade.MoveTo(_enemy, battleService.ClampToArena(_enemy.Position + (direction * StrafeLength)));
         _strafeTimer = timerService.SetTimer(StrafeInterval, Strafe);
     }

@@ -1,5 +1,4 @@
 using Standfast.Bonuses;
-using Standfast.Enemies;
 using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.State;

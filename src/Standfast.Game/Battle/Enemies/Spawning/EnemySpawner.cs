@@ -1,5 +1,6 @@
 using Standfast.Levels;
 using Standfast.Projectiles;
+using Standfast.Utils;
 
 namespace Standfast.Enemies;
 
@@ -10,6 +11,12 @@ public abstract class EnemySpawner(EnemyFactory enemyFactory, BattleService batt
 
     protected void Spawn(string enemyType, Vector3 position)
     {
+        // Timers run on behind the defeat popup, and a nest would go on filling the field.
+        if (battleService.IsLost)
+        {
+            return;
+        }
+
         // A boss may call its squad with its back to the wall.
         var level = battleService.Level;
         position = level.ClampPositionToBorders(position);
@@ -37,7 +44,7 @@ public sealed class RandomEnemySpawner(EnemyFactory enemyFactory, BattleService 
     : EnemySpawner(enemyFactory, battleService)
 {
     public override void Spawn(string enemyType, ISquadBuild squadBuild, Vector3 position) =>
-        Spawn(enemyType, position + squadBuild.Positions[Rng.Range(0, squadBuild.Positions.Count)].Offset);
+        Spawn(enemyType, position + squadBuild.Positions.GetRandomElementFromList().Offset);
 }
 
 /// <summary>Fills the whole formation at once.</summary>

@@ -12,7 +12,7 @@ namespace Standfast.Levels;
 public abstract class LevelObject(ILevelObjectConfig config, Vector3 position, TimerService timerService, SignalBus bus)
     : ITickable
 {
-    private const float FacingToleranceDegrees = 5f;
+    public const float FacingToleranceDegrees = 5f;
 
     public event Action<LevelObject>? StateChanged;
 

@@ -72,7 +72,7 @@ public sealed partial class LevelScreen : UIBase, ILateUpdatable
 
     public void LateUpdate()
     {
-        if (_battleService.CurrentLevel?.Level.Player is not { } hero)
+        if (_battleService.Hero is not { } hero)
         {
             return;
         }

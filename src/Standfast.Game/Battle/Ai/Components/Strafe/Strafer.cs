@@ -1,5 +1,6 @@
 using Standfast.Enemies;
 using Standfast.Timing;
+using Standfast.Utils;
 using Standfast.Views;
 
 namespace Standfast.Levels.Ai.Components.Strafe;
@@ -39,7 +40,7 @@ public sealed class Strafer(BattleService battleService, INavFacade navFacade, T
         var angles = context.Parameters.StrafeAngles is { Length: > 0 } own ? own : DefaultStrafeAngles;
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var step = angles[Rng.Range(0, angles.Length)] * direction * context.Parameters.MaxStrafeLength;
+            var step = angles.GetRandomElementFromList() * direction * context.Parameters.MaxStrafeLength;
             var target = context.Enemy.Position + step;
             if (battleService.Level.IsPositionWithinBorders(target))
             {
