@@ -5,6 +5,7 @@ using Standfast.Money;
 using Standfast.Pvp;
 using Standfast.Rewards;
 using Standfast.Tests.Progression;
+using Standfast.Tutorial;
 using Standfast.UI.Hero;
 using Standfast.UI.Lobby;
 
@@ -189,6 +190,11 @@ public sealed class LobbyTests : IDisposable
     [InlineData("ShopTab")]
     public void An_idle_page_allocates_nothing(string tab)
     {
+        // Lessons that have nothing to teach with yet keep looking for it.
+        _game.IsTaught = true;
+        _game.State.Tutorial.Steps.Remove(nameof(UpgradeWeaponTutorialStep));
+        _game.State.Tutorial.Steps.Remove(nameof(EquipArmorTutorialStep));
+        _game.RestartInLobby();
         _game.PressThrough(tab);
         _game.Run(10);
 
