@@ -19,6 +19,7 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
     private const float ForesightStep = 0.1f;
     private const float LapseChance = 0.15f;
     private const float CostOfNotFiring = 9f;
+    private const float CostOfOwnShots = 150f;
     private const float CostOfWall = 3f;
     private const float WallDistance = 2.5f;
     private const float PullOfGoal = 5f;
@@ -50,8 +51,7 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
 
         if (whim.NextSingle() >= LapseChance)
         {
-            var isWorthFiring = !hero.Weapon.IsReloading && level.Objects.Any(IsTarget);
-            var costOfMoving = isWorthFiring ? CostOfNotFiring * (1f + (_secondsRunning * _secondsRunning / 4f)) : 0f;
+            var costOfMoving = CostOfMoving(hero);
             _move = Moves.MinBy(move => Cost(move, level, hero, goal) + (move == Vector2.Zero ? 0f : costOfMoving));
         }
 
@@ -86,6 +86,18 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
             Firepower(WeaponSettingsStorage.Instance.Get(drop.WeaponItemLevelId!)) > Firepower(hero.Weapon.Settings.BaseSettings),
         _ => isFighting,
     };
+
+    private float CostOfMoving(Player hero)
+    {
+        var target = hero.CurrentTarget ?? game.Resolve<Targeter>().GetNearestEnemy();
+        if (target is null || hero.Weapon.IsReloading)
+        {
+            return 0f;
+        }
+
+        // Standing would fire into a shield, and the shots would come straight back.
+        return target.Features.Has<ShieldFeature>() ? -CostOfOwnShots : CostOfNotFiring * (1f + (_secondsRunning * _secondsRunning / 4f));
+    }
 
     private float Cost(Vector2 move, Level level, Player hero, LevelObject? goal)
     {
