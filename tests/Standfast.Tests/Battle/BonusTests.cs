@@ -108,6 +108,18 @@ public sealed class BonusTests
         }
     }
 
+    [Fact]
+    public void What_an_enemy_drops_beyond_the_rim_lies_within_reach()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var enemy = battle.Add("skitter", Aside);
+        enemy.Position = new Vector3(10, 0, 0);
+
+        battle.Kill(enemy);
+
+        Assert.Equal(battle.Level.LevelConfig.MapBounds.XMax, battle.All<BonusObject>().Single().Position.X);
+    }
+
     private static BonusObject Make(TestBattle battle, string kind)
     {
         var bonus = battle.Resolve<BonusFactory>().Create(Assets.Load<BonusSettings>($"bonuses/{kind}"));

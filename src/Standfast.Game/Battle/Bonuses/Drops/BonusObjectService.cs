@@ -22,7 +22,8 @@ public sealed class BonusObjectService
     {
         if (signal.Obj is Enemy && _battleService.Level.State != Level.LevelState.Disposed)
         {
-            TryCreateBonus(signal.Obj.Position);
+            // A guard can die hovering beyond the rim, where the hero could never reach its drop.
+            TryCreateBonus(_battleService.Level.ClampPositionToBorders(signal.Obj.Position));
         }
     }
 
