@@ -153,6 +153,19 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_ends_in_the_instant_of_a_pause_can_still_be_collected()
+    {
+        _game.Press("Pause");
+        _game.Kill(_game.Hero);
+        _game.Hero.Dispose();
+        _game.Run(6);
+
+        _game.PressThrough("Collect");
+
+        Assert.Equal(("Lobby", 1f), (Scenes.ActiveName, GameTime.Scale));
+    }
+
+    [Fact]
     public void A_dropped_weapon_is_taken_by_its_card_and_the_clip_follows()
     {
         var drop = _game.Drop("changeWeapon", _game.Hero.Position);

@@ -251,5 +251,10 @@ public sealed class CampaignManager
         Campaign.CurrentLevel++;
     }
 
-    private void ShowEnd(bool isWin) => _uiManager.ActivatePopup<CampaignEndPopup>(new CampaignEndSetup(isWin));
+    private void ShowEnd(bool isWin)
+    {
+        // A pause asked for in the run's last instant would lie under the results, out of reach, and hold their time still.
+        _uiManager.CloseAllPopups();
+        _uiManager.ActivatePopup<CampaignEndPopup>(new CampaignEndSetup(isWin));
+    }
 }
