@@ -9,19 +9,20 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
 {
     private readonly TutorialStep[] _tutorials = [.. steps.OrderBy(step => step.Order)];
     private bool _isCompleted;
-    private TutorialStep? _active;
     private TutorialStepState? _activeState;
 
     public TutorialState State => userStateService.State.Tutorial;
 
+    public TutorialStep? ActiveStep { get; private set; }
+
     public void Tick()
     {
-        if (_active is null && !_isCompleted && !userStateService.IsSandboxed)
+        if (ActiveStep is null && !_isCompleted && !userStateService.IsSandboxed)
         {
             StartNext();
         }
 
-        if (_active is not { } step)
+        if (ActiveStep is not { } step)
         {
             return;
         }
@@ -37,7 +38,7 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
         }
     }
 
-    public void Reset() => (_isCompleted, _active, _activeState) = (false, null, null);
+    public void Reset() => (_isCompleted, ActiveStep, _activeState) = (false, null, null);
 
     private void StartNext()
     {
@@ -48,7 +49,7 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
             _isCompleted &= state.IsCompleted;
             if (!state.IsCompleted && step.CanStart())
             {
-                (_active, _activeState) = (step, state);
+                (ActiveStep, _activeState) = (step, state);
                 return;
             }
         }
@@ -68,6 +69,6 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
         }
 
         step.Dispose();
-        (_active, _activeState) = (null, null);
+        (ActiveStep, _activeState) = (null, null);
     }
 }
