@@ -23,6 +23,7 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
     private const float CostOfWall = 3f;
     private const float WallDistance = 2.5f;
     private const float PullOfGoal = 5f;
+    private const float UnderfootRange = 0.8f;
     private const float CloseRange = 6f;
     private const float LongRange = 13f;
 
@@ -31,6 +32,7 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
 
     private readonly BattleService _battle = game.Resolve<BattleService>();
     private readonly Dangers _dangers = new();
+    private LevelObject? _passedOver;
     private Vector2 _move;
     private float _secondsRunning;
 
@@ -47,6 +49,11 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
         if (goal is ChangeWeaponBonusObject && game.Find<ItemView>() is { } card)
         {
             game.Click(card);
+        }
+        else if (goal is ChangeWeaponBonusObject && Vector3.Distance(goal.Position, hero.Position) < UnderfootRange)
+        {
+            // Of two drops in one place only the one touched last is offered; he does not wait for the other.
+            _passedOver = goal;
         }
 
         if (whim.NextSingle() >= LapseChance)
@@ -68,11 +75,12 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
         weapon.Damage * MathF.Max(1f, weapon.ShotsCount * 0.7f) * weapon.ClipSize
         / (float)((weapon.Cooldown * (weapon.ClipSize - 1)) + weapon.ReloadDuration).TotalSeconds;
 
-    private static LevelObject? FindGoal(Level level, Player hero)
+    private LevelObject? FindGoal(Level level, Player hero)
     {
         var range = hero.Weapon.Settings.ShotsCount > 1 ? CloseRange : LongRange;
         var target = level.Objects.Where(IsTarget).MinBy(DistanceTo);
-        return level.Objects.OfType<BonusObject>().Where(bonus => IsWanted(bonus, hero, isFighting: target is not null)).MinBy(DistanceTo)
+        var bonuses = level.Objects.OfType<BonusObject>().Where(bonus => bonus != _passedOver);
+        return bonuses.Where(bonus => IsWanted(bonus, hero, isFighting: target is not null)).MinBy(DistanceTo)
             ?? level.Objects.FirstOrDefault(obj => obj is ExitPortal)
             ?? (target is not null && DistanceTo(target) > range ? target : null);
 

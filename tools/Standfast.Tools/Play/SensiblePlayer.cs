@@ -1,6 +1,7 @@
 using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.RateUs;
+using Standfast.Texts;
 using Standfast.UI.Battle;
 using Standfast.UI.Core;
 using Standfast.UI.Inventory;
@@ -12,6 +13,10 @@ namespace Standfast.Tools.Play;
 /// <summary>A decent player who pays nothing and watches no adverts. He does what a lesson points at, and answers popups.</summary>
 internal sealed class SensiblePlayer(ScriptedGame game, Hands hands, Random whim)
 {
+    private const float ReadingSeconds = 1f;
+
+    private static readonly string[] FavouritePerks = ["reloadIncreasePerkName", "attackSpeedIncreasePerkName", "damageIncreasePerkName"];
+
     private readonly Pilot _pilot = new(game, hands, whim);
     private readonly Shopper _shopper = new(game, hands);
     private readonly UIManager _screens = game.Resolve<UIManager>();
@@ -51,13 +56,19 @@ internal sealed class SensiblePlayer(ScriptedGame game, Hands hands, Random whim
         }
     }
 
+    private int Appeal(PerkView card)
+    {
+        var words = card.Node.FindAllInChildren<Label>().Select(label => label.Text).ToList();
+        return Array.FindIndex(FavouritePerks, name => words.Contains(game.Resolve<Localizer>().Get(name)));
+    }
+
     private void Answer(UIOverlayBase popup)
     {
         switch (popup)
         {
             case PerkSelectionPopup:
-                var cards = popup.Node.FindAllInChildren<PerkView>();
-                hands.Tap(cards[whim.Next(cards.Count)]);
+                game.Run(ReadingSeconds);
+                hands.Tap(popup.Node.FindAllInChildren<PerkView>().MaxBy(Appeal));
                 break;
             case RateUsPopup:
                 hands.Tap(popup, "Good");
