@@ -119,6 +119,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_button_follows_a_balance_that_changes_after_its_page_has_opened()
+    {
+        _game.PressThrough("HeroTab");
+        var button = _game.Find<PageHero>()!.UpgradeButton;
+
+        _game.Give(MoneyAlias.Soft, 1000);
+        _game.Frame();
+        Assert.True(button.IsVisible());
+
+        _game.Resolve<Cashier>().Spend(MoneyAlias.Soft, 1000, new CashOperationPayload("test"));
+        _game.Frame();
+        Assert.False(button.IsVisible());
+    }
+
+    [Fact]
     public void A_talent_is_described_until_the_next_press()
     {
         _game.PressThrough("HeroTab", "TalentCard");

@@ -63,6 +63,12 @@ public sealed class PageHero : LobbyPage, IUpdatable
         {
             _talentDescription.SetVisibility(false);
         }
+
+        // The page that is sliding out can still be pressed, so coins come and go after this one has opened.
+        if (!IsAnimating && _upgradeButton.IsVisible() != _talentService.CanUpgrade())
+        {
+            RefreshContent();
+        }
     }
 
     protected override void Activate()
