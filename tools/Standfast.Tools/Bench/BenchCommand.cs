@@ -15,6 +15,9 @@ internal static class BenchCommand
     private const int MeasuredFrames = 1800;
     private const int BytesPerMiB = 1 << 20;
 
+    // A huge crowd is measured over fewer frames.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+
     public static Command Create()
     {
         var enemies = new Option<int>("--enemies") { Description = "The number of chasers", HelpName = "N", DefaultValueFactory = _ => 50 };
@@ -49,13 +52,13 @@ internal static class BenchCommand
 
         var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
         errors.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{enemies} enemies, {siege.Kills} kills in {MeasuredFrames} frames, the slowest {frames.Percentile(100)} ms");
+        Console.WriteLine($"{enemies} enemies, {siege.Kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = frames.Median,
             frameP99Ms = frames.Percentile(99),
             simulationMs = simulation.Median,
-            bytesPerFrame = bytes / MeasuredFrames,
+            bytesPerFrame = bytes / frames.Count,
             firstFrameMs = (int)(firstFrameAt - process.StartTime.ToUniversalTime()).TotalMilliseconds,
             rssMiB = resident / BytesPerMiB,
         }));
@@ -65,7 +68,8 @@ internal static class BenchCommand
         {
             var (whole, simulated) = (new Timings(frames), new Timings(frames));
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < frames; frame++)
+            var began = Stopwatch.GetTimestamp();
+            while (whole.Count < frames && Stopwatch.GetElapsedTime(began) < Patience)
             {
                 var start = Stopwatch.GetTimestamp();
                 window.PollEvents();

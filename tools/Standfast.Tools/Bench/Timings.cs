@@ -7,6 +7,8 @@ internal sealed class Timings(int capacity)
 {
     private readonly List<double> _milliseconds = new(capacity);
 
+    public int Count => _milliseconds.Count;
+
     public double Median => Percentile(50);
 
     public void AddSince(long timestamp) => _milliseconds.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);

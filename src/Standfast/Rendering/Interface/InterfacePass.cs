@@ -40,6 +40,7 @@ internal sealed class InterfacePass : IRenderPass
             _batch.Add(new Corner[3]);
         }
 
+        _atlas.Complete();
         _batch.Flush();
     }
 
@@ -61,6 +62,7 @@ internal sealed class InterfacePass : IRenderPass
             }
         }
 
+        _atlas.Complete();
         _batch.Flush();
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -22,6 +23,7 @@ internal sealed class StampAtlas : IDisposable
     private readonly uint _shared;
     private readonly List<Shelf> _shelves = [];
     private readonly List<uint> _loose = [];
+    private readonly List<Blank> _blanks = [];
     private int _sharedHeight = TextureSide.AtLeast(GrowthStep);
     private int _shelvedHeight;
     private long _loosePixels;
@@ -35,22 +37,35 @@ internal sealed class StampAtlas : IDisposable
     /// <summary>Raised when every stamp handed out so far has become invalid.</summary>
     public event Action? Cleared;
 
-    /// <summary>Rasterises a stamp. The canvas is clear, with its origin at the top left.</summary>
-    public unsafe Stamp Add(int width, int height, Action<SKCanvas> draw)
+    /// <summary>Makes room for a stamp, which <see cref="Complete"/> will draw on a clear canvas with its origin at the top left.</summary>
+    public Stamp Add(int width, int height, Action<SKCanvas> draw)
     {
         var isShelved = TryShelve(width, height, out var x, out var y);
         var (columns, rows) = isShelved ? (width, height) : (TextureSide.AtLeast(width), TextureSide.AtLeast(height));
-        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var texture = isShelved ? _shared : NewLooseTexture(columns, rows);
+        _blanks.Add(new Blank(texture, x, y, new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul), draw));
+        return new Stamp(texture, new Vector2(width, height), new Vector2(x, y + height), RowStep: -1);
+    }
+
+    /// <summary>Rasterises the stamps added since the last time. A new screen brings hundreds, so all cores share them.</summary>
+    public unsafe void Complete()
+    {
+        if (_blanks.Count == 0)
         {
-            canvas.Clear();
-            draw(canvas);
+            return;
         }
 
-        var texture = isShelved ? _shared : NewLooseTexture(columns, rows);
-        _gl.BindTexture(Target, texture);
-        _gl.TexSubImage2D(Target, 0, x, y, (uint)columns, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        return new Stamp(texture, new Vector2(width, height), new Vector2(x, y + height), RowStep: -1);
+        GrowToShelves();
+        Parallel.ForEach(Partitioner.Create(_blanks, loadBalance: true), static blank => Guard.Run(blank, Rasterise));
+        foreach (var (texture, x, y, bitmap, _) in _blanks)
+        {
+            var pixels = (void*)bitmap.GetPixels();
+            _gl.BindTexture(Target, texture);
+            _gl.TexSubImage2D(Target, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            bitmap.Dispose();
+        }
+
+        _blanks.Clear();
     }
 
     public bool IsCrowded(long screenPixels) => _loose.Count > MostLooseStamps || _loosePixels > ScreensOfLooseStamps * screenPixels;
@@ -71,6 +86,13 @@ internal sealed class StampAtlas : IDisposable
         _gl.DeleteTexture(_shared);
     }
 
+    private static void Rasterise(Blank blank)
+    {
+        using var canvas = new SKCanvas(blank.Bitmap);
+        canvas.Clear();
+        blank.Draw(canvas);
+    }
+
     private bool TryShelve(int width, int height, out int x, out int y)
     {
         (x, y) = (0, 0);
@@ -87,7 +109,6 @@ internal sealed class StampAtlas : IDisposable
         {
             _shelves.Add(shelf = new Shelf(_shelvedHeight, shelfHeight));
             _shelvedHeight += shelfHeight;
-            GrowToShelves();
         }
 
         if (shelf is null)
@@ -135,6 +156,8 @@ internal sealed class StampAtlas : IDisposable
         _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;
     }
+
+    private sealed record Blank(uint Texture, int X, int Y, SKBitmap Bitmap, Action<SKCanvas> Draw);
 
     private sealed record Shelf(int Top, int Height)
     {

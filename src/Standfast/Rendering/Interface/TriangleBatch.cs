@@ -13,17 +13,13 @@ internal record struct Corner(Vector2 Position, Vector2 Texel, Vector4 Color);
 /// </summary>
 internal sealed class TriangleBatch : IDisposable
 {
-    private const int Capacity = 3 * 4096;
-
     private readonly GL _gl;
-    private readonly Corner[] _corners = new Corner[Capacity];
+    private readonly List<Corner> _corners = new(8192);
+    private readonly List<Run> _runs = new(256);
     private readonly ShaderProgram _smooth;
     private readonly ShaderProgram _exact;
     private readonly uint _layout;
     private readonly uint _buffer;
-    private uint _texture;
-    private bool _isExact;
-    private int _count;
 
     public unsafe TriangleBatch(GL gl)
     {
@@ -64,41 +60,37 @@ internal sealed class TriangleBatch : IDisposable
     /// <summary>Says what the next polygons are cut from, and whether its texels lie exactly on the window's pixels.</summary>
     public void Use(uint texture, bool isExact)
     {
-        if (texture != _texture || isExact != _isExact)
+        if (_runs is not [.., var last] || last.Texture != texture || last.IsExact != isExact)
         {
-            Flush();
-            (_texture, _isExact) = (texture, isExact);
+            _runs.Add(new Run(texture, isExact, _corners.Count));
         }
     }
 
     /// <summary>Adds a convex polygon.</summary>
     public void Add(ReadOnlySpan<Corner> polygon)
     {
-        if (_count + (3 * polygon.Length) > Capacity)
-        {
-            Flush();
-        }
-
         for (var i = 2; i < polygon.Length; i++)
         {
-            _corners[_count++] = polygon[0];
-            _corners[_count++] = polygon[i - 1];
-            _corners[_count++] = polygon[i];
+            _corners.Add(polygon[0]);
+            _corners.Add(polygon[i - 1]);
+            _corners.Add(polygon[i]);
         }
     }
 
     public void Flush()
     {
-        if (_count == 0)
+        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        for (var i = 0; i < _runs.Count; i++)
         {
-            return;
+            var (texture, isExact, start) = _runs[i];
+            var end = i + 1 < _runs.Count ? _runs[i + 1].Start : _corners.Count;
+            (isExact ? _exact : _smooth).Use();
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            _gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
         }
 
-        (_isExact ? _exact : _smooth).Use();
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _count), BufferUsageARB.StreamDraw);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
-        _count = 0;
+        _corners.Clear();
+        _runs.Clear();
     }
 
     public void Dispose()
@@ -108,4 +100,7 @@ internal sealed class TriangleBatch : IDisposable
         _smooth.Dispose();
         _exact.Dispose();
     }
+
+    /// <summary>The corners from a start up to that of the next run, which one call can draw.</summary>
+    private readonly record struct Run(uint Texture, bool IsExact, int Start);
 }
