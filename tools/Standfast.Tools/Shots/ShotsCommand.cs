@@ -16,6 +16,7 @@ internal static class ShotsCommand
         ["battle"] = BattleShots.Take,
         ["tutorial"] = TutorialShots.Take,
         ["enemies"] = EnemyShots.Take,
+        ["effects"] = EffectShots.Take,
         ["services"] = ServiceShots.Take,
         ["developer"] = DeveloperShots.Take,
     };

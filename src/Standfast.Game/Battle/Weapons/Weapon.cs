@@ -27,6 +27,9 @@ public sealed class Weapon
 
     public bool IsReloading { get; private set; }
 
+    /// <summary>Whether an enemy has set about its next volley, which its gun shows as a warning.</summary>
+    public bool IsPrimed { get; private set; }
+
     public bool IsPlayerWeapon => _battleService.Hero?.Weapon == this;
 
     /// <summary>Fires one volley. The context travels with each projectile; a grenade finds its landing marker there.</summary>
@@ -54,8 +57,11 @@ public sealed class Weapon
         }
 
         Bullets--;
+        IsPrimed = false;
         _bus.Fire(new WeaponFired(this));
     }
+
+    public void Prime() => IsPrimed = true;
 
     public void StartReload()
     {

@@ -43,7 +43,12 @@ public abstract class ArmedBossAi(
 
     protected virtual void Aim() => _targetRotation = Enemy.RotationTo(HeroPosition);
 
-    protected virtual void OnAimed() => After(GetCurrentWeapon().Settings.Cooldown, Shoot);
+    protected virtual void OnAimed()
+    {
+        var weapon = GetCurrentWeapon();
+        weapon.Prime();
+        After(weapon.Settings.Cooldown, Shoot);
+    }
 
     protected void StartShooting()
     {

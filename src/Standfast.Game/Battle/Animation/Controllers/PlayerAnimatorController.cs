@@ -1,11 +1,12 @@
 using Standfast.Engine.Animation;
 using Standfast.Engine.Graphics;
 using Standfast.Heroes;
+using Standfast.Levels;
 using Standfast.Weapons;
 
 namespace Standfast.Animations;
 
-/// <summary>Drives the hero's state machine: standing, walking, and the kick of his own weapon.</summary>
+/// <summary>Drives the hero's state machine: standing, walking, falling, and the kick of his own weapon.</summary>
 public sealed class PlayerAnimatorController : AnimatorController
 {
     [Designer] private Animator _animator = null!;
@@ -17,6 +18,7 @@ public sealed class PlayerAnimatorController : AnimatorController
     {
         Idle = 0,
         Move = 1,
+        Dead = 2,
     }
 
     public override Node Animator => _animator.Node;
@@ -31,6 +33,8 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     protected override void OnDisable() => _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
 
+    protected override void Kill() => SetState(States.Dead);
+
     protected override void Dispose()
     {
         base.Dispose();
@@ -39,7 +43,14 @@ public sealed class PlayerAnimatorController : AnimatorController
         SetState(States.Idle);
     }
 
-    protected override void OnStartedMoving() => SetState(States.Move);
+    protected override void OnStartedMoving()
+    {
+        // His last step may be noticed after the blow that killed him.
+        if (Model?.State != LevelObjectState.Killed)
+        {
+            SetState(States.Move);
+        }
+    }
 
     protected override void OnStopped() => SetState(States.Idle);
 

@@ -4,11 +4,12 @@ using Standfast.Levels.Ai;
 
 namespace Standfast.Weapons;
 
-/// <summary>One of an enemy's guns. It finds its weapon once the enemy's behaviour has made it.</summary>
+/// <summary>One of an enemy's guns. It finds its weapon once the enemy's behaviour has made it, and warns before it fires.</summary>
 public sealed class EnemyWeaponView : WeaponView
 {
     [Designer] private EnemyView _view = null!;
     [Designer] private string _weaponSlot = "";
+    [Designer] private Node? _warning;
 
     private Weapon? _weapon;
 
@@ -26,6 +27,7 @@ public sealed class EnemyWeaponView : WeaponView
             enemy.StateChanged += OnEnemyStateChanged;
         }
 
+        _warning?.Active = _weapon is { IsPrimed: true } && _view.Enemy is { State: LevelObjectState.Activated };
         base.Update();
     }
 
@@ -35,6 +37,7 @@ public sealed class EnemyWeaponView : WeaponView
         {
             enemy.StateChanged -= OnEnemyStateChanged;
             _weapon = null;
+            _warning?.Active = false;
         }
     }
 }
