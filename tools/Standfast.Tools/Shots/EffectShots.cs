@@ -1,5 +1,6 @@
 using Standfast.Campaigns;
 using Standfast.Enemies;
+using Standfast.Engine.Inputs;
 using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.State.States;
@@ -13,6 +14,7 @@ internal static class EffectShots
 {
     private const int Pictures = 6;
     private static readonly Vector3 Near = new(1, 0, 0);
+    private static readonly Vector2 Thumb = new(540, 300);
 
     public static void Take(PhotoShoot shoot)
     {
@@ -28,10 +30,15 @@ internal static class EffectShots
         CrueltySettings.Instance.CrueltyProbability = 1;
         Kill(shoot, "kill", "crusher", isCruel: false, 0.13f);
         Kill(shoot, "cruel", "crusher", isCruel: true, 0.13f);
-        Kill(shoot, "queen", "broodmother", isCruel: false, 0.26f);
-        Kill(shoot, "mech", "gunner", isCruel: false, 0.26f);
-        Fight(shoot, Flats, "lobber", [Near], level => level.Objects.OfType<Grenade>().Any(), 0.3f, health: 1000);
+        Kill(shoot, "queen", "broodmother", isCruel: false, 0.25f);
+        Kill(shoot, "mech", "gunner", isCruel: false, 0.25f);
+        Fight(shoot, Flats, "lobber", [Near], Seen<Grenade>, 0.3f, health: 1000);
         Film(shoot, "grenade", 0.16f);
+
+        Fight(shoot, Flats, "shellback", [Near], Shown<ShieldFeature>, 0.2f, health: 1000);
+        Film(shoot, "shield", 0.07f);
+        Fight(shoot, Flats, "rammer", [Near], Shown<DashIndicatorFeature>, 0.4f, health: 1000);
+        Film(shoot, "dash", 0.16f);
 
         var hero = Fight(shoot, Refinery, "crusher", [Near], _ => true, 0.8f).Player!;
         hero.Damage(new SingleDamage(1));
@@ -44,8 +51,13 @@ internal static class EffectShots
     private static void Shoot(PhotoShoot shoot, string name, string weaponId, string? modifier = null)
     {
         var hero = Fight(shoot, Pad, "nest", [Near], _ => true, 0.6f, health: 1000).Player!;
-        hero.Weapon = shoot.Resolve<WeaponFactory>().Create(new WeaponState($"{weaponId}_1", modifier is null ? [] : [modifier]));
-        shoot.RunUntil(() => shoot.Resolve<BattleService>().Level.Objects.OfType<Bullet>().Any());
+        hero.Weapon = shoot.Resolve<WeaponFactory>().Create(new WeaponState($"{weaponId}_1", []));
+        if (modifier is not null)
+        {
+            hero.Weapon.AddModifier(modifier);
+        }
+
+        shoot.RunUntil(() => Seen<Bullet>(shoot.Resolve<BattleService>().Level));
         Film(shoot, name, 0.05f);
     }
 
@@ -72,6 +84,12 @@ internal static class EffectShots
             seconds: 120);
         shoot.Run(0.1f);
         Film(shoot, "loot", 0.25f);
+
+        Input.Post(InputEvent.Press(Thumb));
+        shoot.Frame();
+        Input.Post(InputEvent.Move(Thumb + new Vector2(60, 200)));
+        Film(shoot, "run", 0.1f);
+        Input.Post(InputEvent.Release(Thumb));
     }
 
     private static void Film(PhotoShoot shoot, string name, float interval)

@@ -31,7 +31,7 @@ internal static class EnemyShots
     [
         ("broodmother", "broodmother", Flats, Arrived("Skitter"), 0.9f),
         ("splitter", "splitter", Flats, Seen<Bullet>, 1),
-        ("gunner-aiming", "gunner", Flats, Seen<Bullet>, 2.5f),
+        ("gunner-aiming", "gunner", Flats, Seen<Bullet>, 3.1f),
         ("gunner", "gunner", Flats, Arrived("MechSlug"), 0.5f),
         ("ravager-dash", "ravager", Refinery, Shown<DashIndicatorFeature>, 0.5f),
         ("bombard-shell", "bombard", Refinery, Seen<Grenade>, 0.4f),
@@ -87,11 +87,4 @@ internal static class EnemyShots
         shoot.Run(0.25f);
         shoot.Take("bonus-nuke");
     }
-
-    private static bool Seen<T>(Level level) => level.Objects.OfType<T>().Any();
-
-    private static bool Shown<T>(Level level)
-        where T : LevelObjectFeature => level.Objects.Any(obj => obj.Features.Has<T>());
-
-    private static Func<Level, bool> Arrived(string view) => level => level.Objects.Any(obj => obj.Config.ResourceTemplate == view);
 }

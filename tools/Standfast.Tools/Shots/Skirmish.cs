@@ -36,7 +36,14 @@ internal static class Skirmish
         return battle.Level;
     }
 
-    public static void Add(PhotoShoot shoot, string type, Vector3 place, int? health = null)
+    public static bool Seen<T>(Level level) => level.Objects.OfType<T>().Any();
+
+    public static bool Shown<T>(Level level)
+        where T : LevelObjectFeature => level.Objects.Any(obj => obj.Features.Has<T>());
+
+    public static Func<Level, bool> Arrived(string view) => level => level.Objects.Any(obj => obj.Config.ResourceTemplate == view);
+
+    private static void Add(PhotoShoot shoot, string type, Vector3 place, int? health = null)
     {
         var enemy = shoot.Resolve<EnemyFactory>().Create(place, Quaternion.LookAlong(-Vector3.Forward), type);
         enemy.Health = health ?? enemy.Health;

@@ -27,8 +27,8 @@ public sealed class Weapon
 
     public bool IsReloading { get; private set; }
 
-    /// <summary>Whether an enemy has set about its next volley, which its gun shows as a warning.</summary>
-    public bool IsPrimed { get; private set; }
+    /// <summary>Where an enemy means to send its next volley, once it has taken aim. Its gun shows this as a warning.</summary>
+    public Vector3? AimPoint { get; private set; }
 
     public bool IsPlayerWeapon => _battleService.Hero?.Weapon == this;
 
@@ -57,11 +57,11 @@ public sealed class Weapon
         }
 
         Bullets--;
-        IsPrimed = false;
+        AimPoint = null;
         _bus.Fire(new WeaponFired(this));
     }
 
-    public void Prime() => IsPrimed = true;
+    public void AimAt(Vector3 point) => AimPoint = point;
 
     public void StartReload()
     {

@@ -46,7 +46,7 @@ public abstract class ArmedBossAi(
     protected virtual void OnAimed()
     {
         var weapon = GetCurrentWeapon();
-        weapon.Prime();
+        weapon.AimAt(ShootTargetPosition);
         After(weapon.Settings.Cooldown, Shoot);
     }
 

@@ -118,7 +118,7 @@ public sealed class ShooterStraferAi(
             _targetRotation = _enemy.RotationTo(point);
         }
 
-        _currentWeapon.Prime();
+        _currentWeapon.AimAt(HeroPosition);
         _currentTimer = timerService.SetTimer(_currentWeapon.Settings.Cooldown, Shoot);
     }
 

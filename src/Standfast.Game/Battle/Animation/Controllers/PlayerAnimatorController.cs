@@ -11,6 +11,7 @@ public sealed class PlayerAnimatorController : AnimatorController
 {
     [Designer] private Animator _animator = null!;
     [Designer] private Renderer _renderer = null!;
+    [Designer] private Renderer _gun = null!;
 
     private SignalBus _bus = null!;
 
@@ -23,7 +24,7 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     public override Node Animator => _animator.Node;
 
-    protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer];
+    protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer, _gun];
 
     public void Construct(SignalBus bus) => _bus = bus;
 

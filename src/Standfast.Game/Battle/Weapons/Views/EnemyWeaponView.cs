@@ -1,6 +1,7 @@
 using Standfast.Enemies;
 using Standfast.Levels;
 using Standfast.Levels.Ai;
+using Standfast.Projectiles;
 
 namespace Standfast.Weapons;
 
@@ -27,8 +28,17 @@ public sealed class EnemyWeaponView : WeaponView
             enemy.StateChanged += OnEnemyStateChanged;
         }
 
-        _warning?.Active = _weapon is { IsPrimed: true } && _view.Enemy is { State: LevelObjectState.Activated };
+        ShowWarning(_view.Enemy is { State: LevelObjectState.Activated } ? _weapon?.AimPoint : null);
         base.Update();
+    }
+
+    private void ShowWarning(Vector3? aimPoint)
+    {
+        _warning?.Active = aimPoint is not null;
+        if (_warning is not null && aimPoint is { } point)
+        {
+            _warning.Rotation = Quaternion.LookAlong(Aiming.Level(_warning.Position, point));
+        }
     }
 
     private void OnEnemyStateChanged(LevelObject enemy)
@@ -37,7 +47,7 @@ public sealed class EnemyWeaponView : WeaponView
         {
             enemy.StateChanged -= OnEnemyStateChanged;
             _weapon = null;
-            _warning?.Active = false;
+            ShowWarning(null);
         }
     }
 }
