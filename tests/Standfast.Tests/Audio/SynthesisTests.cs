@@ -47,7 +47,7 @@ public sealed class SynthesisTests
         using var game = StartWithSong(pattern: note, order);
         var second = Bake(Assets.Load<Song>("song")).Left[..Waveform.SampleRate].ToArray();
 
-        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0));
+        var cycles = second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0));
         Assert.InRange(cycles, hertz - 1, hertz + 1);
     }
 

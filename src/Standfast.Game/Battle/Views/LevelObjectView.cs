@@ -1,7 +1,7 @@
 using Standfast.Animations;
+using Standfast.Enemies;
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Tweening;
-using Standfast.Enemies;
 using Standfast.Levels;
 using Standfast.Utils;
 
