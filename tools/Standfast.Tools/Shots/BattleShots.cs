@@ -1,6 +1,5 @@
 using Standfast.Campaigns;
 using Standfast.Enemies;
-using Standfast.Engine.Services;
 using Standfast.Experience;
 using Standfast.Levels;
 using Standfast.Money;
@@ -38,20 +37,24 @@ internal static class BattleShots
         battle.LoadLevel(level, new BattleContext(BattleMode.CheatLevelLoader, false, level, IsInfinite: true));
         battle.Player.Activate();
 
-        Tour(shoot, suffix: "");
-        Languages.Current = "Deutsch";
-        Tour(shoot, suffix: "-german");
+        Tour(shoot);
     }
 
-    private static void Tour(PhotoShoot shoot, string suffix)
+    private static void Tour(PhotoShoot shoot)
     {
-        Show<BattlePausePopup>(shoot, new BattlePauseSetup(), 0.5f, $"pause{suffix}");
-        Show<PerkSelectionPopup>(shoot, new PerkSelectionSetup(), 1.2f, $"perks{suffix}");
-        Show<RoulettePopup>(shoot, new RouletteSetup(), 4f, $"roulette-prize{suffix}");
-        Show<RoulettePopup>(shoot, new RouletteSetup(), 8.2f, $"roulette-offer{suffix}");
-        Show<CampaignEndPopup>(shoot, new CampaignEndSetup(isWin: false), 3f, $"defeat{suffix}");
-        shoot.Resolve<State.UserStateService>().Battle.IsNewRecord = true;
-        Show<CampaignEndPopup>(shoot, new CampaignEndSetup(isWin: true), 3f, $"victory{suffix}");
+        Show<BattlePausePopup>(shoot, new BattlePauseSetup(), 0.5f, "pause");
+        Show<PerkSelectionPopup>(shoot, new PerkSelectionSetup(), 1.2f, "perks");
+        Show<RoulettePopup>(shoot, new RouletteSetup(), 1f, "roulette-spin");
+        Show<RoulettePopup>(shoot, new RouletteSetup(), 4f, "roulette-prize");
+        Show<RoulettePopup>(shoot, new RouletteSetup(), 8.2f, "roulette-offer");
+
+        var saved = shoot.Resolve<State.UserStateService>();
+        saved.Battle.TotalDurationSeconds = 412;
+        saved.State.Campaign.EnsureCampaignId("c1").MaxLevel = 9;
+        Show<CampaignEndPopup>(shoot, new CampaignEndSetup(isWin: false), 3f, "defeat");
+        saved.Battle.IsNewRecord = true;
+        saved.State.Campaign.EnsureCampaignId("c1").MaxLevel = 15;
+        Show<CampaignEndPopup>(shoot, new CampaignEndSetup(isWin: true), 3f, "victory");
     }
 
     private static void Show<TPopup>(PhotoShoot shoot, AbstractUISetup setup, float after, string name)

@@ -1,5 +1,4 @@
 using Standfast.Campaigns;
-using Standfast.Engine.Services;
 using Standfast.Inventory;
 using Standfast.Money;
 using Standfast.UI.Inventory;
@@ -27,9 +26,6 @@ internal static class InventoryShots
         Tour(shoot, "", stocked: true);
         shoot.Press("Upgrade");
         shoot.TakeAfter(0.42f, "weaponry-merge");
-
-        Languages.Current = "Deutsch";
-        Tour(shoot, "-german", stocked: true);
     }
 
     private static void StockUp(PhotoShoot shoot)

@@ -1,6 +1,5 @@
 using Standfast.Campaigns;
 using Standfast.Energy;
-using Standfast.Engine.Services;
 using Standfast.Experience;
 using Standfast.Money;
 using Standfast.Rewards;
@@ -27,14 +26,15 @@ internal static class LobbyShots
         shoot.Run(0.55f);
         shoot.Take("home-coins");
         shoot.Run(3);
-        Tour(shoot, suffix: "");
+        Tour(shoot);
 
         shoot.Clock.Advance(TimeSpan.FromDays(8));
         shoot.Resolve<Cashier>().Add(MoneyAlias.Soft, 8_880_000, new CashOperationPayload("shots"));
         shoot.Resolve<Cashier>().Add(MoneyAlias.Hard, 8_880_000, new CashOperationPayload("shots"));
-        Languages.Current = "Deutsch";
         shoot.Launch("Lobby");
-        Tour(shoot, suffix: "-german");
+        Settle(shoot, "home-millions");
+        shoot.Press("PvpTab");
+        Settle(shoot, "pvp-season-over");
     }
 
     private static void Enrich(PhotoShoot shoot)
@@ -52,9 +52,9 @@ internal static class LobbyShots
         shoot.Resolve<CoinsVisualizer>().PlayAll();
     }
 
-    private static void Tour(PhotoShoot shoot, string suffix)
+    private static void Tour(PhotoShoot shoot)
     {
-        Settle(shoot, $"home-rich{suffix}");
+        Settle(shoot, "home-rich");
         Press("Campaign", "campaigns");
         Press("Right", "campaigns-locked");
         Press("Close");
@@ -75,7 +75,7 @@ internal static class LobbyShots
         shoot.Resolve<UserStateService>().State.Hero.TalentCount = shoot.Resolve<PlayerExperienceService>().GetLevel() - 1;
         Press("Upgrade");
         shoot.RunUntil(() => shoot.Find<PageHero>() is { IsAnimating: false });
-        Settle(shoot, $"hero-locked{suffix}");
+        Settle(shoot, "hero-locked");
         shoot.Resolve<UserStateService>().State.Hero.TalentCount = 2;
 
         Press("PvpTab", "pvp");
@@ -85,7 +85,7 @@ internal static class LobbyShots
         void Press(string button, string? picture = null)
         {
             shoot.Press(button);
-            Settle(shoot, picture is null ? null : picture + suffix);
+            Settle(shoot, picture);
         }
     }
 

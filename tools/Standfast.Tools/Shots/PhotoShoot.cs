@@ -1,5 +1,6 @@
 using Standfast.Desktop;
 using Standfast.Desktop.Windowing;
+using Standfast.Engine.Ui;
 
 namespace Standfast.Tools.Shots;
 
@@ -14,13 +15,17 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
         base.Launch(scene);
     }
 
-    /// <summary>Saves the present frame as <c>name.png</c>.</summary>
+    /// <summary>Saves the present frame as <c>name.png</c>, and tells of any text on it that does not fit.</summary>
     public void Take(string name)
     {
         _view ??= new GameView(window);
         Screen.Capture(Path.Combine(outputFolder, $"{name}.png"));
         _view.Draw(Host);
         window.PollEvents();
+        foreach (var label in Host.Tree.Roots.SelectMany(root => root.FindAllInChildren<Label>()).Where(label => label.Block.Overflows))
+        {
+            Console.Error.WriteLine($"{name}: '{label.ShownText}' does not fit");
+        }
     }
 
     public void TakeAfter(float seconds, string name)

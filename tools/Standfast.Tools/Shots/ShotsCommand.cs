@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Standfast.Desktop.Windowing;
+using Standfast.Engine.Services;
 
 namespace Standfast.Tools.Shots;
 
@@ -25,18 +26,28 @@ internal static class ShotsCommand
     {
         var output = new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Take one series only" }.AcceptOnlyFromAmong([.. Series.Keys]);
-        var command = new Command("shots", "Writes a PNG of every page, window, popup, enemy and boss.") { output, only };
-        command.SetAction(arguments => Run(Path.GetFullPath(arguments.GetRequiredValue(output)), arguments.GetValue(only)));
+        var language = new Option<string>("--language") { Description = "English, Deutsch or Español", DefaultValueFactory = _ => Languages.English };
+        var command = new Command("shots", "Writes a PNG of every page, window, popup, enemy and boss.") { output, only, language };
+        command.SetAction(arguments =>
+            Run(Path.GetFullPath(arguments.GetRequiredValue(output)), arguments.GetValue(only), arguments.GetRequiredValue(language)));
         return command;
     }
 
-    private static int Run(string outputFolder, string? only)
+    private static int Run(string outputFolder, string? only, string language)
     {
         using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
         var exitCode = 0;
         foreach (var (name, takeAll) in Series.Where(series => only is null || series.Key == only))
         {
             using var shoot = new PhotoShoot(window, outputFolder);
+            shoot.LaunchEngine();
+            if (!Languages.Available.Contains(language))
+            {
+                Console.Error.WriteLine($"The game speaks {string.Join(", ", Languages.Available)}, but not {language}.");
+                return 1;
+            }
+
+            Languages.Current = language;
             takeAll(shoot);
             foreach (var exception in shoot.Logged.Where(entry => entry.Level == LogLevel.Exception).Distinct())
             {
