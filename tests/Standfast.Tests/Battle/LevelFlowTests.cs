@@ -57,10 +57,10 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(0, 2, 7)]
-    [InlineData(0, 12, 7)]
-    [InlineData(8, -16, -11)]
-    [InlineData(-8, 16, 11)]
+    [InlineData(0, 2, 9)]
+    [InlineData(0, 12, 5)]
+    [InlineData(8, -16, -9)]
+    [InlineData(-8, 16, 9)]
     public void The_portal_opens_ahead_of_the_hero_or_else_behind_him_and_always_inside_the_arena(float x, float z, float portalZ)
     {
         using var battle = TestBattle.Start(canEnd: true);

@@ -15,6 +15,8 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
     protected static readonly Vector2 WideMask = new(300f, 200f);
     protected static readonly Vector2 LargeMask = new(300f);
 
+    private static readonly Vector2 MaskMargin = new(36f);
+
     private bool _showingMask;
 
     protected SignalBus Bus => context.Bus;
@@ -65,12 +67,13 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
     protected T? GetPage<T>(PageId pageId)
         where T : LobbyPage => UIManager.CoreCanvas?.PageController?.GetPage<T>(pageId);
 
+    /// <summary>Lights a control through a hole of this size, or a larger one where that would cut the control.</summary>
     protected void Highlight(UIBase? target, Vector2 size)
     {
         if (target is not null && CursorManager is { } cursors)
         {
             cursors.ShowFader();
-            cursors.ActivateMask(target.HintPivot.Position, size);
+            cursors.ActivateMask(target.HintPivot.Position, Vector2.Max(size, target.RectNode.Size + MaskMargin));
         }
     }
 
