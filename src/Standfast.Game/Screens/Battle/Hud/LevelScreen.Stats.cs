@@ -17,6 +17,7 @@ public sealed partial class LevelScreen
 
     [Designer] private Label _playerCampaignLevel = null!;
     [Designer] private Slider _playerHealth = null!;
+    [Designer] private Label _playerHealthFigure = null!;
     [Designer] private Slider _playerExperience = null!;
     [Designer] private Node _clipContainer = null!;
     [Designer] private Template<ClipBulletView> _clipBulletTemplate = null!;
@@ -31,6 +32,7 @@ public sealed partial class LevelScreen
     {
         var hero = _battleService.Player;
         _playerHealth.Value = (float)hero.Health / hero.PlayerSettings.Health;
+        _playerHealthFigure.Text = Invariant($"{Math.Max(hero.Health, 0)}");
     }
 
     private void RefreshExperience()
