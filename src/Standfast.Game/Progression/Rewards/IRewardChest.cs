@@ -1,11 +1,16 @@
 using Standfast.Utils;
 
+using Standfast.Engine.Graphics;
+
 namespace Standfast.Rewards;
 
 /// <summary>Groups of rewards, of which opening the chest gives exactly one.</summary>
 public interface IRewardChest
 {
     IReadOnlyList<IWeightedReward> Rewards { get; }
+
+    /// <summary>What it looks like while it is opened. Without a picture of its own it is a scrap box.</summary>
+    Sprite? Picture => null;
 }
 
 /// <summary>A group of rewards that are given together, with its chance.</summary>

@@ -1,5 +1,7 @@
 using Standfast.Utils;
 
+using Standfast.Engine.Graphics;
+
 namespace Standfast.Rewards;
 
 /// <summary>A designer's chest.</summary>
@@ -8,6 +10,8 @@ public sealed class RewardChestSerializable : Asset, IRewardChest
     [Designer] private WeightedReward[] _rewards = [];
 
     public IReadOnlyList<IWeightedReward> Rewards => _rewards;
+
+    public Sprite? Picture { get; init; }
 
     public override string ToString() => Name;
 

@@ -1,5 +1,6 @@
 using Standfast.Audio;
 using Standfast.Engine.Tweening;
+using Standfast.Engine.Ui;
 using Standfast.Rewards;
 using Standfast.UI.Core;
 
@@ -22,6 +23,7 @@ public sealed class RewardWindow : UIWindowBase<RewardWindowSetup>
     private readonly Queue<RewardElement> _elements = [];
 
     [Designer] private Node _rewardsParent = null!;
+    [Designer] private Image _crate = null!;
     [Designer] private UIButton _tap = null!;
     [Designer] private Sound _rewardSound = null!;
 
@@ -42,6 +44,7 @@ public sealed class RewardWindow : UIWindowBase<RewardWindowSetup>
 
     protected override bool SetContent(RewardWindowSetup content)
     {
+        _crate.Sprite = content.Event.Chest.Picture ?? _crate.Sprite;
         foreach (var reward in content.Event.Rewards.Where(reward => reward.Visualize))
         {
             _elements.Enqueue(CreateElement(reward));
