@@ -21,6 +21,7 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
     [Designer] private Slider _levelSlider = null!;
     [Designer] private Label _energyValue = null!;
     [Designer] private UIButton _energyRefillButton = null!;
+    [Designer] private FeedbackPlayer _energyFeedbackPlayer = null!;
     [Designer] private Image _softIcon = null!;
     [Designer] private Label _softValue = null!;
     [Designer] private UIButton _softRefillButton = null!;
@@ -179,7 +180,15 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
         }
     }
 
-    private void OnEnergyChanged(EnergyChanged signal) => RefreshEnergy();
+    private void OnEnergyChanged(EnergyChanged signal)
+    {
+        var before = _shownEnergy;
+        RefreshEnergy();
+        if (_shownEnergy > before)
+        {
+            _energyFeedbackPlayer.Play();
+        }
+    }
 
     private void OnExperienceChanged(PlayerExperienceChanged signal) => RefreshExperience();
 }
