@@ -5,6 +5,7 @@ using Standfast.Rewards;
 using Standfast.Roulette;
 using Standfast.Settings;
 using Standfast.UI.Core;
+using Standfast.UI.Rewards;
 using Standfast.UI.Widgets;
 
 namespace Standfast.UI.Battle;
@@ -28,6 +29,8 @@ public sealed class RoulettePopup : AdvertPopup<RouletteSetup>
     [Designer] private UIButton _hardRollButton = null!;
     [Designer] private PriceView _hardRollPriceView = null!;
     [Designer] private PerkView _perkView = null!;
+    [Designer] private RewardMoneyElement _moneyView = null!;
+    [Designer] private Node _spinningNote = null!;
     [Designer] private Sound _openSound = null!;
     [Designer] private Sound _clickSound = null!;
     [Designer] private Sound _rewardSound = null!;
@@ -86,6 +89,7 @@ public sealed class RoulettePopup : AdvertPopup<RouletteSetup>
     private void InitMode(RouletteMode mode)
     {
         _perkView.SetVisibility(false);
+        _moneyView.Node.Active = false;
         foreach (var (wheelMode, controls) in _modes.Dictionary)
         {
             controls.Wheel.Active = wheelMode == mode;
@@ -110,6 +114,7 @@ public sealed class RoulettePopup : AdvertPopup<RouletteSetup>
         _currentAngleSpeed = _initialAngleSpeed;
         _rotatingWheel = _modes.Dictionary[mode].Wheel;
         _isRotating = true;
+        _spinningNote.Active = true;
         SetButtonsVisible(false);
     }
 
@@ -134,10 +139,16 @@ public sealed class RoulettePopup : AdvertPopup<RouletteSetup>
     private async Task ApplyRewards()
     {
         _rewardSegment.ApplyReward();
+        _spinningNote.Active = false;
         if (_rewardSegment.Reward is PerkReward perk)
         {
             _perkView.SetVisibility(true);
             _perkView.SetContentWithoutAnimation(_perkStorage.GetPerk(perk.PerkId).Settings);
+        }
+        else
+        {
+            _moneyView.Node.Active = true;
+            _moneyView.SetContent(_rewardSegment.Reward);
         }
 
         AudioPlayer.Play(_rewardSound);

@@ -17,6 +17,8 @@ public class PerkView : UIComponentBase
     [Designer] private Template<PerkIconView> _perkIconViewTemplate = null!;
     [Designer] private Label _title = null!;
     [Designer] private Label _description = null!;
+    [Designer] private Graphic? _plate;
+    [Designer] private Dictionary<string, Color> _plateColors = [];
     [Designer] private int _rouletteCount;
     [Designer] private UTimespan _onePerkRollDuration;
 
@@ -83,6 +85,10 @@ public class PerkView : UIComponentBase
     {
         _title.Text = _localizer.Get(settings.Name);
         _description.Text = _localizer.Get(settings.Description);
+        if (_plateColors.TryGetValue(settings.Id, out var color))
+        {
+            _plate?.Color = color;
+        }
     }
 
     protected override void PointerClicked()
