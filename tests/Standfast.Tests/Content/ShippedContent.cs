@@ -24,5 +24,5 @@ internal static class ShippedContent
         return [.. Host.Current.Library.Loaded.OfType<T>()];
     }
 
-    private static bool IsTemplate(string file) => file.Split('/')[0] is "templates" or "scenes";
+    public static bool IsTemplate(string file) => file.Split('/')[0] is "templates" or "scenes";
 }

@@ -44,7 +44,7 @@ public sealed class ShopScreenTests : IDisposable
 
     [Theory]
     [InlineData("soft_600", null, "Not enough money")]
-    [InlineData("hard_100", "Cancel", "c_UserCancelled")]
+    [InlineData("hard_100", "Cancel", "Cancelled")]
     [InlineData("soft_ad", null, "c02")]
     public void A_purchase_that_fails_says_why_and_changes_nothing(string offer, string? answer, string reason)
     {

@@ -18,6 +18,7 @@ public sealed class Localizer
         ["battleExperienceIncreaseTalentDescription"] = "You level-up faster by {0}%",
         ["battleExperienceIncreaseTalentName"] = "Experience Boost",
         ["c01"] = "Not enough money",
+        ["c_UserCancelled"] = "Cancelled",
         ["cantUpgradeMaxLevel"] = "Can't merge item of max level",
         ["cantUpgradeNoMatchingItemsFormat"] = "You should have two items '{0}' of level {1} to merge",
         ["cantUpgradeNotEnoughMoney"] = "Not enough money for merging item",
@@ -41,6 +42,9 @@ public sealed class Localizer
         ["rewardItemDescription"] = "Contains {0}-{1} of {2} items",
         ["seasonRewardsFormat"] = "Season {0} rewards",
     }.ToFrozenDictionary();
+
+    /// <summary>Every message in English, as the language tables know it.</summary>
+    public static IEnumerable<string> Messages => English.Values;
 
     public string Get(string? key) => TryGet(key, out var text)
         ? text
