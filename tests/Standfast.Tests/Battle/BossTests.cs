@@ -19,7 +19,7 @@ public sealed class BossTests
         { "ravager", "DashIndicatorFeature ShieldFeature Skitter" },
         { "bombard", "AimFeature HeavyShell AimFeature ClusterShell Shell Skitter" },
         { "dynamo", "ArcBolt CoilTrap Spitter" },
-        { "general", "Rammer Lobber Darter" },
+        { "general", "EmberRammer EmberLobber EmberDarter" },
     };
 
     [Theory]

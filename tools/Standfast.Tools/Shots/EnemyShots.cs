@@ -66,7 +66,20 @@ internal static class EnemyShots
 
         Fight(shoot, Flats, "splitterHalf", PackPlaces[1..], Arrived("SplitterQuarter"), 0.9f, health: 60);
         shoot.Take("boss-splitter-divided");
+        TakeBreed(shoot, "frost", Refinery);
+        TakeBreed(shoot, "ember", Foundry);
         TakeBonuses(shoot);
+    }
+
+    private static void TakeBreed(PhotoShoot shoot, string breed, string floor)
+    {
+        Fight(shoot, floor, "skitter", [], _ => true, 0);
+        foreach (var (i, (type, _, _, _)) in Packs.Index())
+        {
+            Add(shoot, breed + char.ToUpperInvariant(type[0]) + type[1..], new Vector3((i % 3 * 3.6f) - 3.6f, 0, (i / 3 * 3.6f) - 0.5f));
+        }
+
+        shoot.TakeAfter(0.75f, $"enemy-{breed}-breed");
     }
 
     private static void TakeBonuses(PhotoShoot shoot)

@@ -43,7 +43,7 @@ internal static class Skirmish
 
     public static Func<Level, bool> Arrived(string view) => level => level.Objects.Any(obj => obj.Config.ResourceTemplate == view);
 
-    private static void Add(PhotoShoot shoot, string type, Vector3 place, int? health = null)
+    public static void Add(PhotoShoot shoot, string type, Vector3 place, int? health = null)
     {
         var enemy = shoot.Resolve<EnemyFactory>().Create(place, Quaternion.LookAlong(-Vector3.Forward), type);
         enemy.Health = health ?? enemy.Health;
