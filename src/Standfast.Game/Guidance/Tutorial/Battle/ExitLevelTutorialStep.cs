@@ -35,6 +35,14 @@ public sealed class ExitLevelTutorialStep(LevelTutorialContext context) : LevelT
             return;
         }
 
+        // The cursors lie over the popups, where an arrow would seem to point at a button.
+        if (UIManager.IsAnyPopupVisible())
+        {
+            _cursor?.SetActive(false);
+            _cursor = null;
+            return;
+        }
+
         if (_cursor is null)
         {
             _cursor = Cursors.Activate(CursorType.ArrowUp, showFader: false);
