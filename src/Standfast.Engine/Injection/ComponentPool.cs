@@ -27,8 +27,6 @@ public class ComponentPool<T>
         }
     }
 
-    public int IdleCount => _idle.Count;
-
     public int InUseCount => _inUse.Count;
 
     public T Spawn()

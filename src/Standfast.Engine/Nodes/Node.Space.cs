@@ -59,8 +59,6 @@ public partial class Node
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
-
     /// <summary>The point in this node's space; zero when the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;

@@ -100,8 +100,6 @@ public partial class Node
         RefreshActivity();
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     public T Add<T>()
         where T : Component, new() => (T)Add(new T());
 

@@ -4,21 +4,17 @@ namespace Standfast.Engine;
 public readonly struct Wait
 {
     private readonly float _gameTime;
-    private readonly float _realTime;
     private readonly Func<bool>? _condition;
 
-    private Wait(float gameTime, float realTime, Func<bool>? condition) =>
-        (_gameTime, _realTime, _condition) = (gameTime, realTime, condition);
+    private Wait(float gameTime, Func<bool>? condition) => (_gameTime, _condition) = (gameTime, condition);
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver => GameTime.Now >= _gameTime && GameTime.RealNow >= _realTime && (_condition?.Invoke() ?? true);
+    internal bool IsOver => GameTime.Now >= _gameTime && (_condition?.Invoke() ?? true);
 
-    public static Wait Seconds(float seconds) => new(GameTime.Now + seconds, 0f, null);
+    public static Wait Seconds(float seconds) => new(GameTime.Now + seconds, null);
 
-    public static Wait RealSeconds(float seconds) => new(0f, GameTime.RealNow + seconds, null);
-
-    public static Wait Until(Func<bool> condition) => new(0f, 0f, condition);
+    public static Wait Until(Func<bool> condition) => new(0f, condition);
 
     public static Wait For(PendingWork work) => Until(() => work.IsDone);
 

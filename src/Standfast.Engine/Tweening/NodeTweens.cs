@@ -23,14 +23,6 @@ public static class NodeTweens
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-        /// <summary>Turns the node about its own axes by any number of degrees, full turns included.</summary>
-        public Tween TweenTurn(Vector3 angles, float seconds)
-        {
-            var from = Quaternion.Identity;
-            return new ProgressTween(seconds, () => from = node.LocalRotation, t => node.LocalRotation = from * Quaternion.FromEuler(angles * t))
-                .OwnedBy(node);
-        }
-
         /// <summary>Swings out by the punch and back, ever less, <paramref name="vibrato"/> times a second.</summary>
         /// <param name="elasticity">How far, from 0 to 1, it swings past its rest on the way back.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>

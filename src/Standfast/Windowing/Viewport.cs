@@ -6,8 +6,6 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height, int 
     /// <summary>Real pixels for each logical one.</summary>
     public float Scale => (float)Height / Screen.Height;
 
-    public bool FillsWindow => Width == WindowWidth && Height == WindowHeight;
-
     public static Viewport Letterbox(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);

@@ -18,12 +18,6 @@ public sealed class PropertyBlock
         return index < 0 ? fallback : _values[index];
     }
 
-    public Color GetColor(int property)
-    {
-        var value = GetVector(property);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
-
     public void SetFloat(int property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
     public void SetColor(int property, Color value) => SetVector(property, value.ToVector());
