@@ -69,7 +69,8 @@ public sealed class GameView : IDisposable
         {
             // GL counts rows from the bottom, a picture from the top.
             var pixels = bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes);
-            _window.Gl.ReadPixels(viewport.X, viewport.Y + viewport.Height - 1 - row, (uint)viewport.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            var y = viewport.Y + viewport.Height - 1 - row;
+            _window.Gl.ReadPixels(viewport.X, y, (uint)viewport.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

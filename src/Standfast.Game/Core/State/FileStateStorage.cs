@@ -12,7 +12,7 @@ public sealed class FileStateStorage(string path, ISerializer serializer) : ISta
     private readonly string _path = path;
     private readonly ISerializer _serializer = serializer;
 
-    // Set when a file that had to be preserved could not be: losing this session is better than writing over it.
+    // Set when a file that had to be preserved could not be: losing what is played now is better than writing over it.
     private bool _isProtected;
 
     private string PendingPath => _path + ".pending";

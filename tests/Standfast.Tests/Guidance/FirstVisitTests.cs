@@ -8,8 +8,8 @@ using Standfast.State;
 
 namespace Standfast.Tests.Guidance;
 
-/// <summary>What the analytics file tells of a new player's first session.</summary>
-public sealed class FirstSessionTests(FirstSessionTests.Session session) : IClassFixture<FirstSessionTests.Session>
+/// <summary>What the analytics file tells of a new player's first visit.</summary>
+public sealed class FirstVisitTests(FirstVisitTests.Visit visit) : IClassFixture<FirstVisitTests.Visit>
 {
     private static readonly string[] CommonParameters =
         ["user_id", "registration_date", "ltv", "campaign_tutorial_start_count", "fps", "ram_allocated", "ram_reserved", "ram_mono"];
@@ -80,27 +80,27 @@ public sealed class FirstSessionTests(FirstSessionTests.Session session) : IClas
     [Fact]
     public void Every_kind_of_event_is_written_with_its_own_parameters_and_then_the_common_ones()
     {
-        Assert.Equal(OwnParameters.Keys.Order(), session.Events.Select(line => line.Event).Distinct().Order());
-        Assert.All(session.Events, line =>
+        Assert.Equal(OwnParameters.Keys.Order(), visit.Events.Select(line => line.Event).Distinct().Order());
+        Assert.All(visit.Events, line =>
         {
             var keys = line.Parameters.Select(parameter => parameter.Key).ToList();
             Assert.Matches($"^{OwnParameters[line.Event]}$", string.Join(' ', keys.TakeWhile(key => key != CommonParameters[0])));
             Assert.Empty(CommonParameters.Except(keys));
-            Assert.Equal(session.PlayerId, (string?)line.Parameters["user_id"]);
+            Assert.Equal(visit.PlayerId, (string?)line.Parameters["user_id"]);
         });
     }
 
     /// <summary>The events of these names, each followed by those of the parameters that it has.</summary>
-    private IEnumerable<string> Tell(string[] events, params string[] parameters) => session.Events
+    private IEnumerable<string> Tell(string[] events, params string[] parameters) => visit.Events
         .Where(line => events.Contains(line.Event))
         .Select(line => string.Join(' ', [line.Event, .. parameters.Select(key => line.Parameters[key]?.ToString()).OfType<string>()]));
 
     public sealed record Line(string Event, JsonObject Parameters);
 
     /// <summary>Played once: all the lessons, and then the few things that no lesson asks for.</summary>
-    public sealed class Session
+    public sealed class Visit
     {
-        public Session()
+        public Visit()
         {
             using var pupil = new Pupil();
             var game = pupil.Game;
