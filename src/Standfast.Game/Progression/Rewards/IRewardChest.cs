@@ -1,6 +1,5 @@
-using Standfast.Utils;
-
 using Standfast.Engine.Graphics;
+using Standfast.Utils;
 
 namespace Standfast.Rewards;
 
