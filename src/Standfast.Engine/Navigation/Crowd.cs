@@ -22,24 +22,13 @@ public sealed class Crowd
 
     private const float GoldenAngle = 2.399963f;
 
-    private readonly List<NavAgent> _agents = [];
+    private readonly SlotList<NavAgent> _agents = new();
     private readonly List<Body> _bodies = [];
     private readonly SpatialGrid _grid = new(CellSize);
 
-    internal void Add(NavAgent agent)
-    {
-        agent.Slot = _agents.Count;
-        _agents.Add(agent);
-    }
+    internal void Add(NavAgent agent) => _agents.Add(agent);
 
-    internal void Remove(NavAgent agent)
-    {
-        var last = _agents[^1];
-        _agents[agent.Slot] = last;
-        last.Slot = agent.Slot;
-        _agents.RemoveAt(_agents.Count - 1);
-        agent.Slot = -1;
-    }
+    internal void Remove(NavAgent agent) => _agents.Remove(agent);
 
     internal void Step(float delta)
     {

@@ -1,7 +1,7 @@
 namespace Standfast.Engine.Navigation;
 
 /// <summary>Walks its node over the ground to a destination, facing the way it goes and giving way to other agents.</summary>
-public sealed class NavAgent : Component
+public sealed class NavAgent : Component, ISlotted
 {
     /// <summary>Units a second. At 0 the agent stands its ground: it neither moves nor turns, and others walk round it.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -31,7 +31,7 @@ public sealed class NavAgent : Component
     /// <summary>The velocity that the agent walks at, along world x and z, before others get in its way.</summary>
     internal Vector2 Velocity { get; set; }
 
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     internal bool IsHeld => IsStopped || Speed <= 0;
 

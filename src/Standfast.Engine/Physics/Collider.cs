@@ -4,7 +4,7 @@ namespace Standfast.Engine.Physics;
 /// The space that a node takes up, seen from above: height plays no part in contacts. A collider hears only of the tags
 /// that it <see cref="Meets"/>, and tells the listeners on its own node.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ISlotted
 {
     private Vector3? _sweepStart;
 
@@ -22,6 +22,8 @@ public abstract class Collider : Component
     internal bool IsSweepEnded { get; private set; }
 
     internal int Slot { get; set; } = -1;
+
+    int ISlotted.Slot { get => Slot; set => Slot = value; }
 
     internal ulong TagBit { get; set; }
 

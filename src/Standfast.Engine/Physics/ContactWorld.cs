@@ -7,7 +7,7 @@ public sealed class ContactWorld
 {
     private const float CellSize = 2;
 
-    private readonly List<Collider> _colliders = [];
+    private readonly SlotList<Collider> _colliders = new();
     private readonly List<Footprint> _footprints = [];
     private readonly List<Contact> _contacts = [];
     private readonly Dictionary<string, ulong> _tagBits = [];
@@ -29,18 +29,10 @@ public sealed class ContactWorld
             collider.MeetsBits |= BitOf(tag);
         }
 
-        collider.Slot = _colliders.Count;
         _colliders.Add(collider);
     }
 
-    internal void Remove(Collider collider)
-    {
-        var last = _colliders[^1];
-        _colliders[collider.Slot] = last;
-        last.Slot = collider.Slot;
-        _colliders.RemoveAt(_colliders.Count - 1);
-        collider.Slot = -1;
-    }
+    internal void Remove(Collider collider) => _colliders.Remove(collider);
 
     internal void Step()
     {
