@@ -28,8 +28,8 @@ public sealed class MoneyReward : IReward
     public override string ToString() => Invariant($"MoneyId: {MoneyId}, Amount: {Amount}, IsLoot: {IsLoot}");
 }
 
-/// <summary>Experience towards this run's next perk.</summary>
-public sealed class BattleExperienceReward : IReward
+/// <summary>A reward that is nothing but a number of points.</summary>
+public abstract class AmountReward : IReward
 {
     [Designer] private int _amount;
 
@@ -38,17 +38,12 @@ public sealed class BattleExperienceReward : IReward
 
     public override string ToString() => Invariant($"Amount: {Amount}");
 }
+
+/// <summary>Experience towards this run's next perk.</summary>
+public sealed class BattleExperienceReward : AmountReward;
 
 /// <summary>Experience for the account, paid when the run ends.</summary>
-public sealed class PlayerExperienceReward : IReward
-{
-    [Designer] private int _amount;
-
-    public int Amount => _amount;
-    public bool Visualize => false;
-
-    public override string ToString() => Invariant($"Amount: {Amount}");
-}
+public sealed class PlayerExperienceReward : AmountReward;
 
 /// <summary>A weapon or a piece of armour, by its item-level id.</summary>
 public sealed class ItemReward : IReward
@@ -62,15 +57,7 @@ public sealed class ItemReward : IReward
 }
 
 /// <summary>Energy, which may exceed the maximum.</summary>
-public sealed class EnergyReward : IReward
-{
-    [Designer] private int _amount;
-
-    public int Amount => _amount;
-    public bool Visualize => false;
-
-    public override string ToString() => Invariant($"Amount: {Amount}");
-}
+public sealed class EnergyReward : AmountReward;
 
 /// <summary>A perk for the current run.</summary>
 public sealed class PerkReward : IReward
