@@ -27,6 +27,23 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_is_known_by_its_name_and_a_fresh_guid()
+    {
+        var (first, second) = (Timers.SetTimer(TimeSpan.Zero, () => { }, "shoot"), Timers.SetTimer(TimeSpan.Zero, () => { }, "shoot"));
+        var nameless = Timers.SetTimer(TimeSpan.Zero, () => { });
+
+        Assert.Matches("^shoot[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", first.Id);
+        Assert.Equal(36, nameless.Id!.Length);
+        Assert.NotEqual(first, second);
+
+        var copy = new TimerId(first.Id);
+        Assert.True(copy.Equals(first) && first.Equals(copy));
+        Assert.Equal(first.GetHashCode(), copy.GetHashCode());
+        Assert.Equal(0, new TimerId(null).GetHashCode());
+        Assert.Equal($"Id: {first.Id}, IsCompleted: False", first.ToString());
+    }
+
+    [Fact]
     public void A_callback_may_cancel_a_due_timer_and_set_one_for_the_next_tick()
     {
         List<string> fired = [];

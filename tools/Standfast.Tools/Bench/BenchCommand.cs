@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Standfast.Campaigns;
 using Standfast.Desktop;
 using Standfast.Desktop.Speakers;
 using Standfast.Desktop.Windowing;
@@ -14,6 +15,11 @@ internal static class BenchCommand
     private const int OpeningFrames = 20;
     private const int MeasuredFrames = 1800;
     private const int BytesPerMiB = 1 << 20;
+
+    // The lobby is entered afresh after the battle, and left to settle before it is measured.
+    private const int LobbySettlingFrames = 300;
+    private const int LobbyMeasuredFrames = 600;
+    private const string Tutorial = "tutorial";
 
     // A huge crowd is measured over fewer frames.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
@@ -41,47 +47,64 @@ internal static class BenchCommand
         using var game = new ScriptedGame(configure: options => options with { SoundOutput = sound.Output });
         using var view = WarmUp.OpenView(window, () => game.Launch(scene: null));
         var siege = new Siege(game, enemies);
+        var besieging = true;
 
         Play(frames: 1);
         var firstFrameAt = DateTime.UtcNow;
         WarmUp.Finish(sound);
         Play(OpeningFrames);
-        var (frames, simulation, bytes) = Play(MeasuredFrames);
+        var (frames, simulation, bytes, tickBytes) = Play(MeasuredFrames);
         var resident = Environment.WorkingSet;
         using var process = Process.GetCurrentProcess();
+        var kills = siege.Kills;
+
+        besieging = false;
+        game.Resolve<CampaignManager>().Finish(Tutorial);
+        game.Launch();
+        Play(LobbySettlingFrames);
+        var lobby = Play(LobbyMeasuredFrames);
 
         var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
         errors.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{enemies} enemies, {siege.Kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms");
+        Console.WriteLine($"{enemies} enemies, {kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = frames.Median,
             frameP99Ms = frames.Percentile(99),
             simulationMs = simulation.Median,
             bytesPerFrame = bytes / frames.Count,
+            tickBytesPerFrame = tickBytes / frames.Count,
+            idleLobbyBytesPerFrame = lobby.Bytes / lobby.Frames.Count,
             firstFrameMs = (int)(firstFrameAt - process.StartTime.ToUniversalTime()).TotalMilliseconds,
             rssMiB = resident / BytesPerMiB,
         }));
         return errors.Count == 0 ? 0 : 1;
 
-        (Timings Frames, Timings Simulation, long Bytes) Play(int frames)
+        (Timings Frames, Timings Simulation, long Bytes, long TickBytes) Play(int frames)
         {
             var (whole, simulated) = (new Timings(frames), new Timings(frames));
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var ticked = 0L;
             var began = Stopwatch.GetTimestamp();
             while (whole.Count < frames && Stopwatch.GetElapsedTime(began) < Patience)
             {
                 var start = Stopwatch.GetTimestamp();
                 window.PollEvents();
-                siege.Sustain();
+                if (besieging)
+                {
+                    siege.Sustain();
+                }
+
+                var beforeTick = GC.GetAllocatedBytesForCurrentThread();
                 game.Frame();
+                ticked += GC.GetAllocatedBytesForCurrentThread() - beforeTick;
                 simulated.AddSince(start);
                 view.Draw(game.Host);
                 window.Gl.Finish();
                 whole.AddSince(start);
             }
 
-            return (whole, simulated, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            return (whole, simulated, GC.GetAllocatedBytesForCurrentThread() - allocated, ticked);
         }
     }
 }

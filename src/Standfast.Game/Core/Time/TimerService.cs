@@ -9,6 +9,11 @@ public sealed class TimerService : ITickable
     private readonly Dictionary<TimerId, TimerTask> _addTasks = [];
     private readonly List<TimerId> _removeTasks = [];
 
+    // Chasers re-aim on timers many times a second; their spent tasks are handed to new timers.
+    private readonly Stack<TimerTask> _spentTasks = [];
+
+    private static readonly Action Idle = static () => { };
+
     public float Now => GameTime.Now;
 
     /// <summary>How many timers the service holds, counting those that it drops at the next tick.</summary>
@@ -18,8 +23,18 @@ public sealed class TimerService : ITickable
     public TimerId SetTimer(TimeSpan delay, Action callback, string? timerName = null)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var timer = new TimerId($"{timerName}{Rng.NewGuid()}");
-        _addTasks.Add(timer, new TimerTask(callback, Now + (float)delay.TotalSeconds));
+        var timer = new TimerId(timerName, Rng.NewGuid());
+        var stopAt = Now + (float)delay.TotalSeconds;
+        if (_spentTasks.TryPop(out var task))
+        {
+            task.Reuse(callback, stopAt);
+        }
+        else
+        {
+            task = new TimerTask(callback, stopAt);
+        }
+
+        _addTasks.Add(timer, task);
         return timer;
     }
 
@@ -64,7 +79,12 @@ public sealed class TimerService : ITickable
 
         foreach (var timer in _removeTasks)
         {
-            _tasks.Remove(timer);
+            if (_tasks.Remove(timer, out var task))
+            {
+                // Let go of the callback's target, which may be a whole enemy.
+                task.Reuse(Idle, 0);
+                _spentTasks.Push(task);
+            }
         }
 
         _removeTasks.Clear();
