@@ -3,7 +3,7 @@ using Standfast.State.States;
 
 namespace Standfast.Levels;
 
-public sealed record BattleMoneyAdded(string MoneyId, int Amount);
+public readonly record struct BattleMoneyAdded(string MoneyId, int Amount);
 
 /// <summary>The money gathered during a run. It reaches the wallet only when the run stops.</summary>
 public sealed class BattleLootService(UserStateService userStateService, SignalBus bus)

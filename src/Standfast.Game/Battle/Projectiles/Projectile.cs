@@ -4,7 +4,7 @@ using Standfast.Timing;
 namespace Standfast.Projectiles;
 
 /// <summary>A bullet was used up by a hit, or a grenade went off.</summary>
-public sealed record ProjectileHit(Projectile Projectile);
+public readonly record struct ProjectileHit(Projectile Projectile);
 
 /// <summary>Anything that a weapon fires. Once launched it flies on its own.</summary>
 public abstract class Projectile : LevelObject

@@ -4,7 +4,7 @@ using Standfast.Levels;
 
 namespace Standfast.Views;
 
-public sealed record LevelObjectViewCreated(LevelObject Obj, LevelObjectView View);
+public readonly record struct LevelObjectViewCreated(LevelObject Obj, LevelObjectView View);
 
 /// <summary>Lends every battle object a pooled view for as long as it is in the level, and is the bridge between the two.</summary>
 public sealed class ViewService : INavFacade, ITickable

@@ -1,7 +1,7 @@
 namespace Standfast.Weapons;
 
 /// <summary>Fired once for a whole volley, whoever holds the weapon.</summary>
-public sealed record WeaponFired(Weapon Weapon);
+public readonly record struct WeaponFired(Weapon Weapon);
 
 public sealed record WeaponReloadStarted(Weapon Weapon);
 

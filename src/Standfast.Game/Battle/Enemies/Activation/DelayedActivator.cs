@@ -4,7 +4,7 @@ using Standfast.Views;
 
 namespace Standfast.Enemies;
 
-public sealed record DelayedActivationStarted(LevelObject Model, LevelObjectView View);
+public readonly record struct DelayedActivationStarted(LevelObject Model, LevelObjectView View);
 
 /// <summary>Fades the hero and new enemies in, lets an enemy act only once it is whole, and takes the dead off the field.</summary>
 public sealed class DelayedActivator
