@@ -10,6 +10,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The real pixels that show the logical screen, as the window last drew it; the logical size without a window.</summary>
+    public static (int Width, int Height) PixelSize { get; set; } = (Width, Height);
+
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool KeepAwake { get; set; }
@@ -23,6 +26,6 @@ public static class Screen
     internal static void Reset()
     {
         Captures.Clear();
-        (TargetFrameRate, KeepAwake) = (60, false);
+        (TargetFrameRate, KeepAwake, PixelSize) = (60, false, (Width, Height));
     }
 }

@@ -34,6 +34,7 @@ public sealed class GameView : IDisposable
     public void Draw(Host host)
     {
         var viewport = _window.Viewport;
+        Screen.PixelSize = (viewport.Width, viewport.Height);
         var gl = _window.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);

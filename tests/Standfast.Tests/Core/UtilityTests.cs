@@ -86,5 +86,17 @@ public sealed class UtilityTests : IDisposable
         Assert.Null(Screen.TakeCaptureRequest());
     }
 
+    [Fact]
+    public void A_screenshot_is_named_after_the_pixels_of_the_window_that_shows_the_screen()
+    {
+        Screen.PixelSize = (540, 960);
+        new Node("Shotter").Add<ScreenShotter>();
+
+        _game.Run(4.1f);
+
+        Assert.EndsWith("Screenshots/screenshot_540x960_0.png", Screen.TakeCaptureRequest());
+        Assert.EndsWith("Screenshots/screenshot_540x960_1.png", Screen.TakeCaptureRequest());
+    }
+
     private sealed record Entry(int Weight) : IWeightedObject;
 }

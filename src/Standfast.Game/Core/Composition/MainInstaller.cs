@@ -1,5 +1,6 @@
 using Standfast.Ads;
 using Standfast.Analytics;
+using Standfast.Debugging;
 using Standfast.Energy;
 using Standfast.Heroes;
 using Standfast.Inventory;
@@ -49,6 +50,7 @@ public sealed class MainInstaller : Component, IInstaller
         bindings.Install<SettingsInstaller>();
         bindings.Install<LevelRouletteInstaller>();
         bindings.Install<ExitPortalInstaller>();
+        bindings.Install<DebugInstaller>();
         bindings.Install<TutorialInstaller>();
         bindings.Install<AnalyticsInstaller>();
         bindings.Install<LoadingInstaller>();

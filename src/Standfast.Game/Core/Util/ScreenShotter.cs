@@ -16,7 +16,9 @@ public sealed class ScreenShotter : Component
         while (true)
         {
             yield return Wait.Seconds(IntervalSeconds);
-            Screen.Capture($"{FolderName}/screenshot_{Screen.Width}x{Screen.Height}_{_i++}.png");
+            // Named after the picture's own size, which is the window's and not the logical screen's.
+            var (width, height) = Screen.PixelSize;
+            Screen.Capture($"{FolderName}/screenshot_{width}x{height}_{_i++}.png");
         }
     }
 }
