@@ -1,6 +1,7 @@
 using Standfast.Bonuses;
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
+using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Levels;
 using Standfast.Money;
@@ -76,6 +77,24 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal(0, _game.Balance(price.MoneyId));
         Assert.Single(_game.State.CurrentBattle!.Perks!.AppliedPerks);
         Assert.Equal(Level.LevelState.Exiting, _game.Level.State);
+    }
+
+    [Fact]
+    public void The_keys_do_not_walk_the_hero_behind_the_perk_cards()
+    {
+        WinLevel(1);
+        Await<PerkSelectionPopup>();
+        var hero = _game.Hero;
+        var standing = hero.Position;
+
+        _game.Hold(Key.D);
+        _game.Run(0.5f);
+        Assert.Equal(standing, hero.Position);
+
+        _game.Click(_game.Find<PerkView>()!);
+        _game.RunUntil(() => _game.Find<PerkSelectionPopup>() is null);
+        _game.Run(0.2f);
+        Assert.True(hero.Position.X > standing.X);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Standfast.Bonuses;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Physics;
 using Standfast.Levels;
+using Standfast.UI.Core;
 using Standfast.Views;
 using Standfast.Weapons;
 
@@ -16,13 +17,15 @@ public sealed class PlayerView : LevelObjectView, IContactEnter
 
     private InputService _inputService = null!;
     private BattleService _battleService = null!;
+    private UIManager _uiManager = null!;
 
     public Player PlayerModel { get; private set; } = null!;
 
-    public void Construct(InputService inputService, BattleService battleService)
+    public void Construct(InputService inputService, BattleService battleService, UIManager uiManager)
     {
         _inputService = inputService;
         _battleService = battleService;
+        _uiManager = uiManager;
     }
 
     public void OnContactEnter(Collider other)
@@ -64,6 +67,12 @@ public sealed class PlayerView : LevelObjectView, IContactEnter
         if (_inputService.Direction.LengthSquared() >= SquaredStillness)
         {
             return _inputService.Direction;
+        }
+
+        // A popup's dimmer keeps presses from the joystick under it, and the keys must not reach past it either.
+        if (_uiManager.IsAnyPopupVisible())
+        {
+            return Vector2.Zero;
         }
 
         return new Vector2(
