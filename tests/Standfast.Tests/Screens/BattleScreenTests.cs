@@ -97,6 +97,28 @@ public sealed class BattleScreenTests : IDisposable
         Assert.True(hero.Position.X > standing.X);
     }
 
+    [Fact]
+    public void A_drag_begun_before_the_perk_cards_stops_walking_the_hero_behind_them()
+    {
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        WinLevel(1);
+        _game.Run(2.5f);
+        var hero = _game.Hero;
+        var start = hero.Position;
+
+        Input.Post(InputEvent.Press(centre));
+        _game.Frame();
+        Input.Post(InputEvent.Move(centre + new Vector2(200, 0)));
+        Await<PerkSelectionPopup>();
+        Assert.True(hero.Position.X > start.X);
+
+        var standing = hero.Position;
+        _game.Run(0.5f);
+        Input.Post(InputEvent.Release(centre));
+        _game.Frame();
+        Assert.Equal(standing, hero.Position);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

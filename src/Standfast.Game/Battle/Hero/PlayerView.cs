@@ -64,15 +64,15 @@ public sealed class PlayerView : LevelObjectView, IContactEnter
 
     private Vector2 ReadInput()
     {
-        if (_inputService.Direction.LengthSquared() >= SquaredStillness)
-        {
-            return _inputService.Direction;
-        }
-
-        // A popup's dimmer keeps presses from the joystick under it, and the keys must not reach past it either.
+        // A popup's dimmer keeps new presses from the joystick under it; a drag begun earlier and the keys stop there too.
         if (_uiManager.IsAnyPopupVisible())
         {
             return Vector2.Zero;
+        }
+
+        if (_inputService.Direction.LengthSquared() >= SquaredStillness)
+        {
+            return _inputService.Direction;
         }
 
         return new Vector2(
