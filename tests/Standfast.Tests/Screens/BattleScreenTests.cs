@@ -1,6 +1,7 @@
 using Standfast.Bonuses;
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
+using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Levels;
 using Standfast.Money;
@@ -76,6 +77,46 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal(0, _game.Balance(price.MoneyId));
         Assert.Single(_game.State.CurrentBattle!.Perks!.AppliedPerks);
         Assert.Equal(Level.LevelState.Exiting, _game.Level.State);
+    }
+
+    [Fact]
+    public void The_keys_do_not_walk_the_hero_behind_the_perk_cards()
+    {
+        WinLevel(1);
+        Await<PerkSelectionPopup>();
+        var hero = _game.Hero;
+        var standing = hero.Position;
+
+        _game.Hold(Key.D);
+        _game.Run(0.5f);
+        Assert.Equal(standing, hero.Position);
+
+        _game.Click(_game.Find<PerkView>()!);
+        _game.RunUntil(() => _game.Find<PerkSelectionPopup>() is null);
+        _game.Run(0.2f);
+        Assert.True(hero.Position.X > standing.X);
+    }
+
+    [Fact]
+    public void A_drag_begun_before_the_perk_cards_stops_walking_the_hero_behind_them()
+    {
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        WinLevel(1);
+        _game.Run(2.5f);
+        var hero = _game.Hero;
+        var start = hero.Position;
+
+        Input.Post(InputEvent.Press(centre));
+        _game.Frame();
+        Input.Post(InputEvent.Move(centre + new Vector2(200, 0)));
+        Await<PerkSelectionPopup>();
+        Assert.True(hero.Position.X > start.X);
+
+        var standing = hero.Position;
+        _game.Run(0.5f);
+        Input.Post(InputEvent.Release(centre));
+        _game.Frame();
+        Assert.Equal(standing, hero.Position);
     }
 
     [Theory]

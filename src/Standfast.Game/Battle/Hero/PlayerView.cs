@@ -2,6 +2,7 @@ using Standfast.Bonuses;
 using Standfast.Engine.Inputs;
 using Standfast.Engine.Physics;
 using Standfast.Levels;
+using Standfast.UI.Core;
 using Standfast.Views;
 using Standfast.Weapons;
 
@@ -16,13 +17,15 @@ public sealed class PlayerView : LevelObjectView, IContactEnter
 
     private InputService _inputService = null!;
     private BattleService _battleService = null!;
+    private UIManager _uiManager = null!;
 
     public Player PlayerModel { get; private set; } = null!;
 
-    public void Construct(InputService inputService, BattleService battleService)
+    public void Construct(InputService inputService, BattleService battleService, UIManager uiManager)
     {
         _inputService = inputService;
         _battleService = battleService;
+        _uiManager = uiManager;
     }
 
     public void OnContactEnter(Collider other)
@@ -61,6 +64,12 @@ public sealed class PlayerView : LevelObjectView, IContactEnter
 
     private Vector2 ReadInput()
     {
+        // A popup's dimmer keeps new presses from the joystick under it; a drag begun earlier and the keys stop there too.
+        if (_uiManager.IsAnyPopupVisible())
+        {
+            return Vector2.Zero;
+        }
+
         if (_inputService.Direction.LengthSquared() >= SquaredStillness)
         {
             return _inputService.Direction;
