@@ -114,6 +114,30 @@ public sealed class InventoryTests : IDisposable
         Assert.Empty(_game.Saved.Inventory.SelectedWeapons);
     }
 
+    [Fact]
+    public void The_catalogue_finds_an_item_by_any_of_its_levels_and_refuses_a_level_that_two_items_share()
+    {
+        var catalogue = _game.Read<ItemStorage>("""
+            itemInfos:
+              rifle: { title: Rifle, levels: [{ itemLevelId: r1 }, { itemLevelId: r2 }, { itemLevelId: r3 }] }
+            """);
+        var rifle = catalogue.GetItemInfo("rifle");
+
+        Assert.Equal((2, true, "r1", "rifle"), (rifle.GetLevel("r2"), rifle.IsMaxLevel(3), rifle.GetLevelId(1).ItemLevelId, catalogue.GetItemId("r3")));
+        Assert.Throws<ArgumentOutOfRangeException>(() => rifle.GetLevelId(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => rifle.GetLevelId(4));
+        Assert.False(catalogue.TryGetItemWithLevelInfo("r4", out _));
+        Assert.StartsWith("ItemInfo 'r4' is not registered", Assert.Throws<ArgumentOutOfRangeException>(() => catalogue.GetItemLevelInfo("r4")).Message);
+        Assert.StartsWith("ArmorInfo 'r1' is not registered", Assert.Throws<ArgumentOutOfRangeException>(() => catalogue.GetArmorLevelInfo("r1")).Message);
+
+        var shared = Assert.ThrowsAny<Exception>(() => _game.Read<ItemStorage>("""
+            itemInfos:
+              rifle: { levels: [{ itemLevelId: r1 }] }
+              carbine: { levels: [{ itemLevelId: r1 }] }
+            """));
+        Assert.Contains("Item level id 'r1' belongs to multiple items", shared.ToString(), StringComparison.Ordinal);
+    }
+
     private Item Add(string id)
     {
         Inventory.AddToInventory(id);

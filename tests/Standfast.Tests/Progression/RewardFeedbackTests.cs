@@ -2,6 +2,8 @@ using System.Globalization;
 using Standfast.Levels;
 using Standfast.Money;
 using Standfast.Rewards;
+using Standfast.UI.Core;
+using Standfast.UI.Rewards;
 
 namespace Standfast.Tests.Progression;
 
@@ -53,6 +55,40 @@ public sealed class RewardFeedbackTests
         game.TakeError("Money 'scrap' does not have particle attractor");
         Assert.Equal(["soft", "hard"], finished.Select(signal => signal.MoneyId));
         Assert.Equal(("5", "130"), (game.Read("Soft/Pill/Value"), game.Read("Hard/Pill/Value")));
+    }
+
+    [Fact]
+    public void Chests_that_hold_an_item_are_shown_one_after_another_and_the_rest_pass_unseen()
+    {
+        using var game = TestGame.StartLobby();
+        var allShown = game.Watch<AllChestRewardsIssued>();
+        string[] chests =
+        [
+            "!MoneyReward { moneyId: soft, amount: 5 }",
+            "!ItemReward { itemLevel: commonBody_1 }",
+            "!EnergyReward { amount: 1 }",
+            "!ItemReward { itemLevel: rareBody_1 }",
+        ];
+        foreach (var reward in chests)
+        {
+            var chest = game.Read<RewardChestSerializable>($"rewards: [{{ weight: 1, rewards: [{reward}] }}]");
+            game.Resolve<ChestService>().Open(chest, RewardsContext.Empty);
+        }
+
+        game.Resolve<ChestOpenVisualizer>().PlayAll();
+        game.Run(1);
+
+        List<RewardWindow> windows = [];
+        while (game.Find<RewardWindow>() is { } window && !windows.Contains(window))
+        {
+            Assert.Empty(allShown);
+            windows.Add(window);
+            game.Resolve<UIManager>().Deactivate(window);
+            game.Run(1);
+        }
+
+        Assert.Equal((2, 1), (windows.Count, allShown.Count));
+        Assert.Null(game.Find<RewardWindow>());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Standfast.Money;
 using Standfast.Pvp;
 using Standfast.Rewards;
 using Standfast.Scrap;
+using Standfast.State.States;
 
 namespace Standfast.Tests.Progression;
 
@@ -73,5 +74,25 @@ public sealed class ScrapAndSeasonTests : IDisposable
         Assert.All(
             PvpSettings.SeasonRewards[^1].Rewards.Cast<MoneyReward>(),
             prize => Assert.Equal(prize.Amount, _game.Balance(prize.MoneyId)));
+    }
+
+    [Fact]
+    public void Each_place_is_paid_by_the_first_tier_that_reaches_down_to_it()
+    {
+        var settings = _game.Read<PvpSettingsSerializable>("""
+            rewards:
+              - { minPlace: 1, rewards: [!MoneyReward { moneyId: soft, amount: 1 }] }
+              - { minPlace: 3, rewards: [!MoneyReward { moneyId: soft, amount: 10 }] }
+              - { minPlace: 10, rewards: [!MoneyReward { moneyId: soft, amount: 100 }] }
+            """);
+        var pvp = _game.Host.Container.Construct<PvpService>(settings);
+        var history = _game.State.Pvp.History;
+        history.AddRange([new PvpHistoryItem(1, 2), new PvpHistoryItem(2, 10), new PvpHistoryItem(3, 11)]);
+
+        pvp.CollectRewards(RewardsContext.Empty);
+
+        Assert.Equal(110, _game.Balance("soft"));
+        Assert.All(history, result => Assert.True(result.IsCollected));
+        Assert.Contains(_game.Logged, entry => entry.Message == "Player place 11 does not have rewards in season 3");
     }
 }

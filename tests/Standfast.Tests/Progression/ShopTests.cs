@@ -108,6 +108,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_last_request_for_an_advert_hears_its_end_and_not_while_the_game_is_paused()
+    {
+        _platform.Loading!.OnLoaded("unit");
+        List<string> answers = [];
+        var advertiser = _game.Resolve<IAdvertiser>();
+        advertiser.ShowAds("first", watched => answers.Add($"first {watched}"));
+        advertiser.ShowAds("second", watched => answers.Add($"second {watched}"));
+
+        GameTime.Scale = 0;
+        _platform.Showing.OnShowCompleted("unit", AdvertCompletion.Completed);
+        _game.Run(1);
+        Assert.Empty(answers);
+
+        GameTime.Scale = 1;
+        _game.Run(0.2f);
+        Assert.Equal(["second True"], answers);
+    }
+
+    [Fact]
     public void A_chest_is_described_by_its_item_counts_and_rarities()
     {
         var chest = _game.Host.Library.Parse<RewardChestSerializable>("""
