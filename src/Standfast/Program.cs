@@ -30,5 +30,15 @@ static void Play(string dataFolder, string scene)
     using var view = WarmUp.OpenView(window, () => GameSetup.Start(options, scene));
     using var host = Host.Current;
     WindowIcon.Show(window);
-    new FrameLoop(window, view, host).Run(afterFirstFrame: () => WarmUp.Finish(sound));
+    new FrameLoop(window, view, host).Run(afterFirstFrame: () =>
+    {
+        Log.Info(FormattableString.Invariant($"The first frame was shown {StartedFor().TotalSeconds:F2} s after start"));
+        WarmUp.Finish(sound);
+    });
+}
+
+static TimeSpan StartedFor()
+{
+    using var process = System.Diagnostics.Process.GetCurrentProcess();
+    return DateTime.Now - process.StartTime;
 }
