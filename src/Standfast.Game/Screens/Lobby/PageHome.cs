@@ -180,6 +180,11 @@ public sealed class PageHome : LobbyPage
     private void OnScrapAttracted()
     {
         _scrapFeedbackPlayer.Play();
+        IncreaseScrap();
+    }
+
+    private void IncreaseScrap()
+    {
         _coinsVisualizer.CountArrival(MoneyAlias.Scrap);
         RefreshScrapInfo();
     }

@@ -90,9 +90,9 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
 
     protected override void Subscribe()
     {
-        Subscriptions.Click(_energyRefillButton, OpenShop);
-        Subscriptions.Click(_softRefillButton, OpenShop);
-        Subscriptions.Click(_hardRefillButton, OpenShop);
+        Subscriptions.Click(_energyRefillButton, OnEnergyRefillClick);
+        Subscriptions.Click(_softRefillButton, OnSoftRefillClick);
+        Subscriptions.Click(_hardRefillButton, OnHardRefillClick);
         Subscriptions.Add(() => _softAttractor.OnAttracted += OnSoftCoinAttracted, () => _softAttractor.OnAttracted -= OnSoftCoinAttracted);
         Subscriptions.Add(() => _hardAttractor.OnAttracted += OnHardCoinAttracted, () => _hardAttractor.OnAttracted -= OnHardCoinAttracted);
         Subscriptions.Signal<StateInitialized>(_bus, OnStateInitialized);
@@ -145,7 +145,11 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
         RefreshMoney(moneyId);
     }
 
-    private void OpenShop() => _pageService.CurrentPage = PageId.Shop;
+    private void OnEnergyRefillClick() => _pageService.CurrentPage = PageId.Shop;
+
+    private void OnSoftRefillClick() => _pageService.CurrentPage = PageId.Shop;
+
+    private void OnHardRefillClick() => _pageService.CurrentPage = PageId.Shop;
 
     private void OnSoftCoinAttracted() => IncreaseCoins(MoneyAlias.Soft, _softFeedbackPlayer);
 
