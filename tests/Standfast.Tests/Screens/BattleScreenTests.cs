@@ -44,6 +44,26 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_result_counts_up_at_its_final_width_and_one_of_nothing_reads_0()
+    {
+        _game.Resolve<BattleLootService>().AddBattleMoney(MoneyAlias.Soft, 1500);
+        _game.Kill(_game.Hero);
+        Await<CampaignEndPopup>();
+
+        List<string> soft = [];
+        _game.RunUntil(() =>
+        {
+            soft.Add(_game.Read("Soft/Figure"));
+            return soft[^1] == "1500";
+        });
+
+        var counting = soft.SkipWhile(text => text.Length < 4).SkipLast(1).Distinct().ToList();
+        Assert.True(counting.Count > 2 && counting.All(text => text.Length == 4) && counting[1][0] == '0', string.Join(' ', counting));
+        _game.Run(3);
+        Assert.Equal("0", _game.Read("Scrap/Figure"));
+    }
+
+    [Fact]
     public void A_won_run_opens_the_next_campaign_for_good()
     {
         WinLevel(15);

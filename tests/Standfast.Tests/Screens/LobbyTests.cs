@@ -176,6 +176,19 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((true, false), (_game.State.Settings.Sfx, _game.State.Settings.Music));
     }
 
+    [Fact]
+    public void A_tour_of_every_page_window_and_popup_leaves_no_listener_behind()
+    {
+        var signals = _game.Host.Signals;
+        var listeners = signals.SubscriptionCount;
+
+        _game.PressThrough(
+            "Campaign", "Close", "Settings", "ChangeLanguage", "Close", "Close", "ShopTab", "InventoryTab", "Weaponry", "Close",
+            "HeroTab", "TalentCard", "PvpTab", "Rewards", "Close", "HomeTab");
+
+        Assert.Equal(listeners, signals.SubscriptionCount);
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Deutsch")]

@@ -18,14 +18,8 @@ public sealed class RateUsPopup : UIPopupBase<RateUsSetup>
 
     protected override void Subscribe()
     {
-        _rateBadButton.OnClick += OnBadClick;
-        _rateGoodButton.OnClick += OnGoodClick;
-    }
-
-    protected override void Unsubscribe()
-    {
-        _rateBadButton.OnClick -= OnBadClick;
-        _rateGoodButton.OnClick -= OnGoodClick;
+        Subscriptions.Click(_rateBadButton, OnBadClick);
+        Subscriptions.Click(_rateGoodButton, OnGoodClick);
     }
 
     private void OnBadClick()

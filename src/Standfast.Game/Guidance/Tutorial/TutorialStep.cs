@@ -15,6 +15,9 @@ public abstract class TutorialStep(UIManager uiManager)
 
     protected UIManager UIManager => uiManager;
 
+    /// <summary>What the step listens to while it points; each step lets go of all of it when it is done.</summary>
+    protected Subscriptions Subscriptions { get; } = new();
+
     public abstract void Tick();
 
     public abstract bool IsFinished();

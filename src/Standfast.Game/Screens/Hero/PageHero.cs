@@ -82,14 +82,8 @@ public sealed class PageHero : LobbyPage, IUpdatable
 
     protected override void Subscribe()
     {
-        _upgradeButton.OnClick += _talentService.PurchaseUpgrade;
-        _signalBus.Subscribe<TalentPurchased>(OnTalentPurchased);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _upgradeButton.OnClick -= _talentService.PurchaseUpgrade;
-        _signalBus.Unsubscribe<TalentPurchased>(OnTalentPurchased);
+        Subscriptions.Click(_upgradeButton, _talentService.PurchaseUpgrade);
+        Subscriptions.Signal<TalentPurchased>(_signalBus, OnTalentPurchased);
     }
 
     private void CreateViews()

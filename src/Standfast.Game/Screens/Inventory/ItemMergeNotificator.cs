@@ -53,9 +53,13 @@ public sealed class ItemMergeNotificator : UINotificator
         DeactivateNotificator();
     }
 
-    protected override void Subscribe() => _bus?.Subscribe<UpgradeItemsChanged>(OnUpgradeItemsChanged);
-
-    protected override void Unsubscribe() => _bus?.Unsubscribe<UpgradeItemsChanged>(OnUpgradeItemsChanged);
+    protected override void Subscribe()
+    {
+        if (_bus is not null)
+        {
+            Subscriptions.Signal<UpgradeItemsChanged>(_bus, OnUpgradeItemsChanged);
+        }
+    }
 
     private void OnUpgradeItemsChanged(UpgradeItemsChanged signal) => CheckUpgrade();
 }

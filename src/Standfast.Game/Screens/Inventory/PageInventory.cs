@@ -49,22 +49,12 @@ public sealed class PageInventory : LobbyPage
 
     protected override void Subscribe()
     {
-        _weaponryButton.OnClick += OnWeaponryClick;
-        _itemMergeAnimator.AnimationCompleted += RefreshContent;
-        _bus.Subscribe<ItemEquipped>(OnItemsChanged);
-        _bus.Subscribe<ItemUnequipped>(OnItemsChanged);
-        _bus.Subscribe<ItemAdded>(OnItemsChanged);
-        _bus.Subscribe<ItemUpgraded>(OnItemUpgraded);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _weaponryButton.OnClick -= OnWeaponryClick;
-        _itemMergeAnimator.AnimationCompleted -= RefreshContent;
-        _bus.Unsubscribe<ItemEquipped>(OnItemsChanged);
-        _bus.Unsubscribe<ItemUnequipped>(OnItemsChanged);
-        _bus.Unsubscribe<ItemAdded>(OnItemsChanged);
-        _bus.Unsubscribe<ItemUpgraded>(OnItemUpgraded);
+        Subscriptions.Click(_weaponryButton, OnWeaponryClick);
+        Subscriptions.Add(() => _itemMergeAnimator.AnimationCompleted += RefreshContent, () => _itemMergeAnimator.AnimationCompleted -= RefreshContent);
+        Subscriptions.Signal<ItemEquipped>(_bus, OnItemsChanged);
+        Subscriptions.Signal<ItemUnequipped>(_bus, OnItemsChanged);
+        Subscriptions.Signal<ItemAdded>(_bus, OnItemsChanged);
+        Subscriptions.Signal<ItemUpgraded>(_bus, OnItemUpgraded);
     }
 
     private void RefreshContent()

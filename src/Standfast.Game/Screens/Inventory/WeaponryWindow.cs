@@ -32,8 +32,10 @@ public sealed class WeaponryWindow : UIWindowBase<WeaponrySetup>
         _inventoryService = inventoryService;
         _itemViewFactory = itemViewFactory;
         _bus = bus;
-        _bus.Subscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
-        _bus.Subscribe<ItemUpgraded>(OnItemUpgraded);
+
+        // Closing destroys the window, so what it listens to from here on is let go of once, with the rest, when it closes.
+        Subscriptions.Signal<WeaponSelectedChanged>(_bus, OnWeaponSelectedChanged);
+        Subscriptions.Signal<ItemUpgraded>(_bus, OnItemUpgraded);
     }
 
     public ItemView? GetView(Item item) => _weaponViews.GetValueOrDefault(item);
@@ -49,14 +51,8 @@ public sealed class WeaponryWindow : UIWindowBase<WeaponrySetup>
 
     protected override void TearDown() => Clear();
 
-    protected override void Subscribe() => _itemMergeAnimator.AnimationCompleted += RefreshContent;
-
-    protected override void Unsubscribe()
-    {
-        _itemMergeAnimator.AnimationCompleted -= RefreshContent;
-        _bus.Unsubscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
-        _bus.Unsubscribe<ItemUpgraded>(OnItemUpgraded);
-    }
+    protected override void Subscribe() =>
+        Subscriptions.Add(() => _itemMergeAnimator.AnimationCompleted += RefreshContent, () => _itemMergeAnimator.AnimationCompleted -= RefreshContent);
 
     private void RefreshContent()
     {

@@ -56,16 +56,9 @@ public sealed class CampaignWindow : UIWindowBase<CampaignWindowSetup>
 
     protected override void Subscribe()
     {
-        _leftButton.OnClick += MoveLeft;
-        _rightButton.OnClick += MoveRight;
-        _selectButton.OnClick += OnSelectClick;
-    }
-
-    protected override void Unsubscribe()
-    {
-        _leftButton.OnClick -= MoveLeft;
-        _rightButton.OnClick -= MoveRight;
-        _selectButton.OnClick -= OnSelectClick;
+        Subscriptions.Click(_leftButton, MoveLeft);
+        Subscriptions.Click(_rightButton, MoveRight);
+        Subscriptions.Click(_selectButton, OnSelectClick);
     }
 
     private bool Exists(int index) => index >= 0 && index < _allCampaigns.Count;

@@ -96,28 +96,15 @@ public sealed class PageHome : LobbyPage
 
     protected override void Subscribe()
     {
-        _scrapButton.OnClick += OnScrapClick;
-        _settingsButton.OnClick += OnSettingsClick;
-        _startButton.OnClick += OnStartCampaign;
-        _openCampaignWindowButton.OnClick += OnOpenCampaignWindowButtonClick;
-        _scrapAttractor.OnAttracted += OnScrapAttracted;
-        _bus.Subscribe<MoneySpent>(OnMoneySpent);
-        _bus.Subscribe<CoinAnimationFinished>(OnCoinAnimationFinished);
-        _bus.Subscribe<CampaignSelected>(OnCampaignSelected);
-        _bus.Subscribe<StateInitialized>(OnStateInitialized);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _scrapButton.OnClick -= OnScrapClick;
-        _settingsButton.OnClick -= OnSettingsClick;
-        _startButton.OnClick -= OnStartCampaign;
-        _openCampaignWindowButton.OnClick -= OnOpenCampaignWindowButtonClick;
-        _scrapAttractor.OnAttracted -= OnScrapAttracted;
-        _bus.Unsubscribe<MoneySpent>(OnMoneySpent);
-        _bus.Unsubscribe<CoinAnimationFinished>(OnCoinAnimationFinished);
-        _bus.Unsubscribe<CampaignSelected>(OnCampaignSelected);
-        _bus.Unsubscribe<StateInitialized>(OnStateInitialized);
+        Subscriptions.Click(_scrapButton, OnScrapClick);
+        Subscriptions.Click(_settingsButton, OnSettingsClick);
+        Subscriptions.Click(_startButton, OnStartCampaign);
+        Subscriptions.Click(_openCampaignWindowButton, OnOpenCampaignWindowButtonClick);
+        Subscriptions.Add(() => _scrapAttractor.OnAttracted += OnScrapAttracted, () => _scrapAttractor.OnAttracted -= OnScrapAttracted);
+        Subscriptions.Signal<MoneySpent>(_bus, OnMoneySpent);
+        Subscriptions.Signal<CoinAnimationFinished>(_bus, OnCoinAnimationFinished);
+        Subscriptions.Signal<CampaignSelected>(_bus, OnCampaignSelected);
+        Subscriptions.Signal<StateInitialized>(_bus, OnStateInitialized);
     }
 
     private async Task RefreshContent()
@@ -193,6 +180,11 @@ public sealed class PageHome : LobbyPage
     private void OnScrapAttracted()
     {
         _scrapFeedbackPlayer.Play();
+        IncreaseScrap();
+    }
+
+    private void IncreaseScrap()
+    {
         _coinsVisualizer.CountArrival(MoneyAlias.Scrap);
         RefreshScrapInfo();
     }

@@ -90,32 +90,17 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
 
     protected override void Subscribe()
     {
-        _energyRefillButton.OnClick += OpenShop;
-        _softRefillButton.OnClick += OpenShop;
-        _hardRefillButton.OnClick += OpenShop;
-        _softAttractor.OnAttracted += OnSoftCoinAttracted;
-        _hardAttractor.OnAttracted += OnHardCoinAttracted;
-        _bus.Subscribe<StateInitialized>(OnStateInitialized);
-        _bus.Subscribe<CoinAnimationFinished>(OnCoinAnimationFinished);
-        _bus.Subscribe<MoneySpent>(OnMoneySpent);
-        _bus.Subscribe<MoneyAdded>(OnMoneyAdded);
-        _bus.Subscribe<EnergyChanged>(OnEnergyChanged);
-        _bus.Subscribe<PlayerExperienceChanged>(OnExperienceChanged);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _energyRefillButton.OnClick -= OpenShop;
-        _softRefillButton.OnClick -= OpenShop;
-        _hardRefillButton.OnClick -= OpenShop;
-        _softAttractor.OnAttracted -= OnSoftCoinAttracted;
-        _hardAttractor.OnAttracted -= OnHardCoinAttracted;
-        _bus.Unsubscribe<StateInitialized>(OnStateInitialized);
-        _bus.Unsubscribe<CoinAnimationFinished>(OnCoinAnimationFinished);
-        _bus.Unsubscribe<MoneySpent>(OnMoneySpent);
-        _bus.Unsubscribe<MoneyAdded>(OnMoneyAdded);
-        _bus.Unsubscribe<EnergyChanged>(OnEnergyChanged);
-        _bus.Unsubscribe<PlayerExperienceChanged>(OnExperienceChanged);
+        Subscriptions.Click(_energyRefillButton, OnEnergyRefillClick);
+        Subscriptions.Click(_softRefillButton, OnSoftRefillClick);
+        Subscriptions.Click(_hardRefillButton, OnHardRefillClick);
+        Subscriptions.Add(() => _softAttractor.OnAttracted += OnSoftCoinAttracted, () => _softAttractor.OnAttracted -= OnSoftCoinAttracted);
+        Subscriptions.Add(() => _hardAttractor.OnAttracted += OnHardCoinAttracted, () => _hardAttractor.OnAttracted -= OnHardCoinAttracted);
+        Subscriptions.Signal<StateInitialized>(_bus, OnStateInitialized);
+        Subscriptions.Signal<CoinAnimationFinished>(_bus, OnCoinAnimationFinished);
+        Subscriptions.Signal<MoneySpent>(_bus, OnMoneySpent);
+        Subscriptions.Signal<MoneyAdded>(_bus, OnMoneyAdded);
+        Subscriptions.Signal<EnergyChanged>(_bus, OnEnergyChanged);
+        Subscriptions.Signal<PlayerExperienceChanged>(_bus, OnExperienceChanged);
     }
 
     private void RefreshContent()
@@ -160,7 +145,11 @@ public sealed class TopPanel : UIComponentBase, IUpdatable
         RefreshMoney(moneyId);
     }
 
-    private void OpenShop() => _pageService.CurrentPage = PageId.Shop;
+    private void OnEnergyRefillClick() => _pageService.CurrentPage = PageId.Shop;
+
+    private void OnSoftRefillClick() => _pageService.CurrentPage = PageId.Shop;
+
+    private void OnHardRefillClick() => _pageService.CurrentPage = PageId.Shop;
 
     private void OnSoftCoinAttracted() => IncreaseCoins(MoneyAlias.Soft, _softFeedbackPlayer);
 

@@ -47,18 +47,10 @@ public sealed class PagePvp : LobbyPage, IUpdatable
 
     protected override void Subscribe()
     {
-        _startButton.OnClick += _pvpService.StartBattle;
-        _seasonRewardsButton.OnClick += OnSeasonRewardsClick;
-        _participantScroll.Fill += OnParticipantsFill;
-        _participantScroll.Height += OnParticipantsHeight;
-    }
-
-    protected override void Unsubscribe()
-    {
-        _startButton.OnClick -= _pvpService.StartBattle;
-        _seasonRewardsButton.OnClick -= OnSeasonRewardsClick;
-        _participantScroll.Fill -= OnParticipantsFill;
-        _participantScroll.Height -= OnParticipantsHeight;
+        Subscriptions.Click(_startButton, _pvpService.StartBattle);
+        Subscriptions.Click(_seasonRewardsButton, OnSeasonRewardsClick);
+        Subscriptions.Add(() => _participantScroll.Fill += OnParticipantsFill, () => _participantScroll.Fill -= OnParticipantsFill);
+        Subscriptions.Add(() => _participantScroll.Height += OnParticipantsHeight, () => _participantScroll.Height -= OnParticipantsHeight);
     }
 
     private void RefreshContent(PvpSeasonInfo season)

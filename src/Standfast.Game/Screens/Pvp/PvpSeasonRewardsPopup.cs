@@ -53,9 +53,7 @@ public sealed class PvpSeasonRewardsPopup : UIPopupBase<PvpSeasonRewardsSetup>
         return true;
     }
 
-    protected override void Subscribe() => _collectRewardsButton.OnClick += OnCollectRewardsClick;
-
-    protected override void Unsubscribe() => _collectRewardsButton.OnClick -= OnCollectRewardsClick;
+    protected override void Subscribe() => Subscriptions.Click(_collectRewardsButton, OnCollectRewardsClick);
 
     private void RefreshCollectButton()
     {

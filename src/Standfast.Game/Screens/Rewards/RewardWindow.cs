@@ -54,9 +54,7 @@ public sealed class RewardWindow : UIWindowBase<RewardWindowSetup>
         return true;
     }
 
-    protected override void Subscribe() => _tap.OnClick += OnClick;
-
-    protected override void Unsubscribe() => _tap.OnClick -= OnClick;
+    protected override void Subscribe() => Subscriptions.Click(_tap, OnClick);
 
     private RewardElement CreateElement(IReward reward)
     {

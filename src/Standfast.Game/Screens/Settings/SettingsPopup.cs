@@ -37,16 +37,9 @@ public sealed class SettingsPopup : UIPopupBase<SettingsSetup>
 
     protected override void Subscribe()
     {
-        _changeLanguageButton.OnClick += OnChangeLanguageClick;
-        _sfxToggle.Changed += OnSfxChanged;
-        _musicToggle.Changed += OnMusicChanged;
-    }
-
-    protected override void Unsubscribe()
-    {
-        _changeLanguageButton.OnClick -= OnChangeLanguageClick;
-        _sfxToggle.Changed -= OnSfxChanged;
-        _musicToggle.Changed -= OnMusicChanged;
+        Subscriptions.Click(_changeLanguageButton, OnChangeLanguageClick);
+        Subscriptions.Add(() => _sfxToggle.Changed += OnSfxChanged, () => _sfxToggle.Changed -= OnSfxChanged);
+        Subscriptions.Add(() => _musicToggle.Changed += OnMusicChanged, () => _musicToggle.Changed -= OnMusicChanged);
     }
 
     private void OnChangeLanguageClick() => UIManager.ActivatePopup<LanguagePopup>(new LanguageSetup());

@@ -48,9 +48,13 @@ public sealed class ShopOfferView : UIComponentBase, IView<ShopOffer>
         _hintText?.Text = _rewardDescriptionHelper.GetDescription(content.Reward);
     }
 
-    protected override void Subscribe() => _hintButton?.OnClick += ToggleHint;
-
-    protected override void Unsubscribe() => _hintButton?.OnClick -= ToggleHint;
+    protected override void Subscribe()
+    {
+        if (_hintButton is not null)
+        {
+            Subscriptions.Click(_hintButton, ToggleHint);
+        }
+    }
 
     protected override void PointerClicked() => Click?.Invoke(Offer);
 

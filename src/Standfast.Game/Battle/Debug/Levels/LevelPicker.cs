@@ -65,18 +65,10 @@ public sealed class LevelPicker : UIBase
 
     protected override void Subscribe()
     {
-        _listButton.OnClick += ToggleList;
-        _activateButton.OnClick += StartFight;
-        _bus.Subscribe<LevelFinished>(OnLevelFinished);
-        _bus.Subscribe<CampaignFinished>(OnLeft);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _listButton.OnClick -= ToggleList;
-        _activateButton.OnClick -= StartFight;
-        _bus.Unsubscribe<LevelFinished>(OnLevelFinished);
-        _bus.Unsubscribe<CampaignFinished>(OnLeft);
+        Subscriptions.Click(_listButton, ToggleList);
+        Subscriptions.Click(_activateButton, StartFight);
+        Subscriptions.Signal<LevelFinished>(_bus, OnLevelFinished);
+        Subscriptions.Signal<CampaignFinished>(_bus, OnLeft);
     }
 
     private static IEnumerable<(LevelConfigAsset Level, int Number)> LevelsOf(ICampaignMissionConfig campaign) =>

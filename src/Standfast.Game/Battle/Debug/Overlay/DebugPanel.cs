@@ -88,20 +88,11 @@ public sealed class DebugPanel : UIBase, IUpdatable
 
     protected override void Subscribe()
     {
-        _visibilityToggle.OnClick += Toggle;
-        _bus.Subscribe<LevelObjectAdded>(OnObjectAdded);
-        _bus.Subscribe<LevelObjectDisposed>(OnObjectDisposed);
-        _bus.Subscribe<LevelObjectDamaged>(OnObjectDamaged);
-        Log.Received += OnLogged;
-    }
-
-    protected override void Unsubscribe()
-    {
-        _visibilityToggle.OnClick -= Toggle;
-        _bus.Unsubscribe<LevelObjectAdded>(OnObjectAdded);
-        _bus.Unsubscribe<LevelObjectDisposed>(OnObjectDisposed);
-        _bus.Unsubscribe<LevelObjectDamaged>(OnObjectDamaged);
-        Log.Received -= OnLogged;
+        Subscriptions.Click(_visibilityToggle, Toggle);
+        Subscriptions.Signal<LevelObjectAdded>(_bus, OnObjectAdded);
+        Subscriptions.Signal<LevelObjectDisposed>(_bus, OnObjectDisposed);
+        Subscriptions.Signal<LevelObjectDamaged>(_bus, OnObjectDamaged);
+        Subscriptions.Add(() => Log.Received += OnLogged, () => Log.Received -= OnLogged);
     }
 
     private static string Describe(PlayerState hero) => Invariant($"""

@@ -10,6 +10,9 @@ public abstract class UIBase : Component, IPressListener
     /// <summary>The point on which tutorial pointers and highlights centre.</summary>
     public Node HintPivot => _hintPivot ?? Node;
 
+    /// <summary>Where <see cref="Subscribe"/> enters what the element listens to. Hiding the element undoes it all.</summary>
+    protected Subscriptions Subscriptions { get; } = new();
+
     public virtual void SetVisibility(bool isVisible) => Node.Active = isVisible;
 
     public virtual bool IsVisible() => Node.Active;
@@ -51,5 +54,6 @@ public abstract class UIBase : Component, IPressListener
     {
         TearDown();
         Unsubscribe();
+        Subscriptions.UndoAll();
     }
 }

@@ -17,15 +17,8 @@ public sealed class ChangeWeaponTutorialStep(LevelTutorialContext context) : Pic
     protected override void Subscribe()
     {
         base.Subscribe();
-        Bus.Subscribe<WeaponViewActivated>(OnWeaponViewActivated);
-        Bus.Subscribe<BonusIssued>(OnBonusIssued);
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        Bus.Unsubscribe<WeaponViewActivated>(OnWeaponViewActivated);
-        Bus.Unsubscribe<BonusIssued>(OnBonusIssued);
+        Subscriptions.Signal<WeaponViewActivated>(Bus, OnWeaponViewActivated);
+        Subscriptions.Signal<BonusIssued>(Bus, OnBonusIssued);
     }
 
     protected override void TickLevel()

@@ -24,13 +24,7 @@ public sealed class FireBulletsTutorialStep(LevelTutorialContext context) : Pick
     protected override void Subscribe()
     {
         base.Subscribe();
-        Bus.Subscribe<BonusIssued>(OnBonusIssued);
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        Bus.Unsubscribe<BonusIssued>(OnBonusIssued);
+        Subscriptions.Signal<BonusIssued>(Bus, OnBonusIssued);
     }
 
     protected override void TickLevel()

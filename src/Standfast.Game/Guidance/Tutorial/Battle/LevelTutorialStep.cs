@@ -53,7 +53,7 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
     public override void Dispose()
     {
         Resume();
-        Unsubscribe();
+        Subscriptions.UndoAll();
     }
 
     protected abstract void TickLevel();
@@ -61,14 +61,8 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
     /// <summary>Runs with the first tick.</summary>
     protected virtual void Subscribe()
     {
-        Bus.Subscribe<LevelFinished>(OnLevelOver);
-        Bus.Subscribe<CampaignFinished>(OnLevelOver);
-    }
-
-    protected virtual void Unsubscribe()
-    {
-        Bus.Unsubscribe<LevelFinished>(OnLevelOver);
-        Bus.Unsubscribe<CampaignFinished>(OnLevelOver);
+        Subscriptions.Signal<LevelFinished>(Bus, OnLevelOver);
+        Subscriptions.Signal<CampaignFinished>(Bus, OnLevelOver);
     }
 
     /// <summary>Stops game time, darkens the field and shows a cursor at a point of the screen.</summary>
@@ -90,7 +84,7 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
 
     private void OnLevelOver<TSignal>(TSignal signal)
     {
-        Unsubscribe();
+        Subscriptions.UndoAll();
         IsStepFinished = true;
     }
 }

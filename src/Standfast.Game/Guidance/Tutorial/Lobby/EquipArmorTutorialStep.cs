@@ -17,9 +17,7 @@ public sealed class EquipArmorTutorialStep(LobbyTutorialContext context, Invento
 
     protected override UIButton GetButton(ItemInfoPopup popup) => popup.EquipButton;
 
-    protected override void Subscribe() => Bus.Subscribe<ItemEquipped>(OnItemEquipped);
-
-    protected override void Unsubscribe() => Bus.Unsubscribe<ItemEquipped>(OnItemEquipped);
+    protected override void Subscribe() => Subscriptions.Signal<ItemEquipped>(Bus, OnItemEquipped);
 
     private bool FitsEmptySlot(Item item) =>
         InventoryService.GetItemWithLevelInfo(item.ItemWithLevel).Slots.Any(slot => InventoryService.GetItemWithLevelInSlot(slot) is null);

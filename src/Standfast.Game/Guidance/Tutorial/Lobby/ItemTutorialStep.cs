@@ -40,7 +40,7 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
 
     public override void Dispose()
     {
-        Unsubscribe();
+        Subscriptions.UndoAll();
         base.Dispose();
     }
 
@@ -49,9 +49,8 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
 
     protected abstract UIButton GetButton(ItemInfoPopup popup);
 
+    /// <summary>Runs with the first tick on the step's page.</summary>
     protected abstract void Subscribe();
-
-    protected abstract void Unsubscribe();
 
     protected override void TickPage()
     {

@@ -19,9 +19,7 @@ public sealed class SelectWeaponTutorialStep(
 
     protected override UIButton GetButton(ItemInfoPopup popup) => popup.SelectWeaponButton;
 
-    protected override void Subscribe() => Bus.Subscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
-
-    protected override void Unsubscribe() => Bus.Unsubscribe<WeaponSelectedChanged>(OnWeaponSelectedChanged);
+    protected override void Subscribe() => Subscriptions.Signal<WeaponSelectedChanged>(Bus, OnWeaponSelectedChanged);
 
     private bool IsNewChoice(Item weapon) =>
         InventoryService.CanSelect(weapon.ItemWithLevel)

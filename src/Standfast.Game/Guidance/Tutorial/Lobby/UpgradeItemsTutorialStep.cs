@@ -36,9 +36,7 @@ public abstract class UpgradeItemsTutorialStep(LobbyTutorialContext context, Inv
 
     protected override UIButton GetButton(ItemInfoPopup popup) => popup.MergeButton;
 
-    protected override void Subscribe() => Bus.Subscribe<ItemUpgraded>(OnItemUpgraded);
-
-    protected override void Unsubscribe() => Bus.Unsubscribe<ItemUpgraded>(OnItemUpgraded);
+    protected override void Subscribe() => Subscriptions.Signal<ItemUpgraded>(Bus, OnItemUpgraded);
 
     // When its copy is the worn one, the pointed item is the one that is used up.
     private void OnItemUpgraded(ItemUpgraded merge)

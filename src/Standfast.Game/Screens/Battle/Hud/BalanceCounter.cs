@@ -33,16 +33,9 @@ public sealed class BalanceCounter : UIBase
 
     protected override void Subscribe()
     {
-        _attractor.OnAttracted += OnCoinAttracted;
-        _bus.Subscribe<MoneySpent>(OnBalanceChanged);
-        _bus.Subscribe<CoinAnimationFinished>(OnBalanceChanged);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _attractor.OnAttracted -= OnCoinAttracted;
-        _bus.Unsubscribe<MoneySpent>(OnBalanceChanged);
-        _bus.Unsubscribe<CoinAnimationFinished>(OnBalanceChanged);
+        Subscriptions.Add(() => _attractor.OnAttracted += OnCoinAttracted, () => _attractor.OnAttracted -= OnCoinAttracted);
+        Subscriptions.Signal<MoneySpent>(_bus, OnBalanceChanged);
+        Subscriptions.Signal<CoinAnimationFinished>(_bus, OnBalanceChanged);
     }
 
     private void Refresh() => _value.Text = Invariant($"{_coinsVisualizer.GetShownAmount(_moneyId, _cashier.GetAmount(_moneyId))}");

@@ -55,14 +55,8 @@ public sealed class EnemyIndicatorController : UIBase, IUpdatable
 
     protected override void Subscribe()
     {
-        _bus.Subscribe<LevelLoaded>(OnLevelChanged);
-        _bus.Subscribe<LevelFinished>(OnLevelChanged);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _bus.Unsubscribe<LevelLoaded>(OnLevelChanged);
-        _bus.Unsubscribe<LevelFinished>(OnLevelChanged);
+        Subscriptions.Signal<LevelLoaded>(_bus, OnLevelChanged);
+        Subscriptions.Signal<LevelFinished>(_bus, OnLevelChanged);
     }
 
     private bool NeedsIndicator(LevelObject enemy) =>

@@ -91,36 +91,19 @@ public sealed partial class LevelScreen : UIBase, ILateUpdatable
 
     protected override void Subscribe()
     {
-        _pauseButton.OnClick += OnPauseClick;
-        _weaponView.Click += OnWeaponClick;
-        _bus.Subscribe<LevelLoaded>(OnLevelLoaded);
-        _bus.Subscribe<BattleMoneyAdded>(OnBattleMoneyAdded);
-        _bus.Subscribe<BattleExperienceAdded>(OnBattleExperienceAdded);
-        _bus.Subscribe<PlayerDamaged>(OnHealthChanged);
-        _bus.Subscribe<PlayerHealed>(OnHealthChanged);
-        _bus.Subscribe<WeaponFired>(OnWeaponFired);
-        _bus.Subscribe<WeaponReloadStarted>(OnWeaponReloadStarted);
-        _bus.Subscribe<WeaponReloaded>(OnWeaponReloaded);
-        _bus.Subscribe<WeaponChanged>(OnWeaponChanged);
-        _bus.Subscribe<BonusObjectCollisionEnter>(OnBonusEnter);
-        _bus.Subscribe<BonusObjectCollisionExit>(OnBonusExit);
-    }
-
-    protected override void Unsubscribe()
-    {
-        _pauseButton.OnClick -= OnPauseClick;
-        _weaponView.Click -= OnWeaponClick;
-        _bus.Unsubscribe<LevelLoaded>(OnLevelLoaded);
-        _bus.Unsubscribe<BattleMoneyAdded>(OnBattleMoneyAdded);
-        _bus.Unsubscribe<BattleExperienceAdded>(OnBattleExperienceAdded);
-        _bus.Unsubscribe<PlayerDamaged>(OnHealthChanged);
-        _bus.Unsubscribe<PlayerHealed>(OnHealthChanged);
-        _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
-        _bus.Unsubscribe<WeaponReloadStarted>(OnWeaponReloadStarted);
-        _bus.Unsubscribe<WeaponReloaded>(OnWeaponReloaded);
-        _bus.Unsubscribe<WeaponChanged>(OnWeaponChanged);
-        _bus.Unsubscribe<BonusObjectCollisionEnter>(OnBonusEnter);
-        _bus.Unsubscribe<BonusObjectCollisionExit>(OnBonusExit);
+        Subscriptions.Click(_pauseButton, OnPauseClick);
+        Subscriptions.Add(() => _weaponView.Click += OnWeaponClick, () => _weaponView.Click -= OnWeaponClick);
+        Subscriptions.Signal<LevelLoaded>(_bus, OnLevelLoaded);
+        Subscriptions.Signal<BattleMoneyAdded>(_bus, OnBattleMoneyAdded);
+        Subscriptions.Signal<BattleExperienceAdded>(_bus, OnBattleExperienceAdded);
+        Subscriptions.Signal<PlayerDamaged>(_bus, OnHealthChanged);
+        Subscriptions.Signal<PlayerHealed>(_bus, OnHealthChanged);
+        Subscriptions.Signal<WeaponFired>(_bus, OnWeaponFired);
+        Subscriptions.Signal<WeaponReloadStarted>(_bus, OnWeaponReloadStarted);
+        Subscriptions.Signal<WeaponReloaded>(_bus, OnWeaponReloaded);
+        Subscriptions.Signal<WeaponChanged>(_bus, OnWeaponChanged);
+        Subscriptions.Signal<BonusObjectCollisionEnter>(_bus, OnBonusEnter);
+        Subscriptions.Signal<BonusObjectCollisionExit>(_bus, OnBonusExit);
     }
 
     private void RefreshContent()

@@ -14,9 +14,7 @@ public sealed class PlayerDamageIndicator : UIBase
 
     public void Construct(SignalBus bus) => _bus = bus;
 
-    protected override void Subscribe() => _bus.Subscribe<PlayerDamaged>(OnPlayerDamaged);
-
-    protected override void Unsubscribe() => _bus.Unsubscribe<PlayerDamaged>(OnPlayerDamaged);
+    protected override void Subscribe() => Subscriptions.Signal<PlayerDamaged>(_bus, OnPlayerDamaged);
 
     private void OnPlayerDamaged(PlayerDamaged hit) => (hit.CurrentHealth <= 0 ? _deathFeedback : _damageFeedback).Play();
 }
