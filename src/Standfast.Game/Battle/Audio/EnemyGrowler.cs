@@ -14,11 +14,12 @@ public sealed class EnemyGrowler(AudioPlayer player, BattleService battleService
     private readonly BattleService _battleService = battleService;
     private readonly TimerService _timerService = timerService;
     private readonly HashSet<Sound> _growlSounds = [];
+    private Action? _onTimer;
 
     public void Initialize() => ArmTimer();
 
     private void ArmTimer() =>
-        _timerService.SetTimer(TimeSpan.FromSeconds(Rng.Range(GrowlDelayFromSeconds, GrowlDelayToSeconds)), OnTimer);
+        _timerService.SetTimer(TimeSpan.FromSeconds(Rng.Range(GrowlDelayFromSeconds, GrowlDelayToSeconds)), _onTimer ??= OnTimer);
 
     private void OnTimer()
     {

@@ -10,6 +10,7 @@ public sealed class PvpSimulator(TimerService timerService, PvpService pvpServic
     private readonly TimerService _timerService = timerService;
     private readonly PvpService _pvpService = pvpService;
     private readonly IPvpSettings _pvpSettings = pvpSettings;
+    private Action? _simulation;
 
     /// <summary>The longest time first; those without one come last.</summary>
     public static int MaxDurationDescending(PvpParticipant x, PvpParticipant y) =>
@@ -37,6 +38,6 @@ public sealed class PvpSimulator(TimerService timerService, PvpService pvpServic
     private void Simulation()
     {
         SimulateStep();
-        _timerService.SetTimer(_pvpSettings.Simulation.SimulationStepDelay, Simulation);
+        _timerService.SetTimer(_pvpSettings.Simulation.SimulationStepDelay, _simulation ??= Simulation);
     }
 }
