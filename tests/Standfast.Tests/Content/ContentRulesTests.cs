@@ -116,6 +116,22 @@ public sealed class ContentRulesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_gun_of_an_enemy_warns_long_enough_to_be_dodged()
+    {
+        // Each shot waits out its weapon's cooldown behind a warning; a shorter one is gone before a thumb can move.
+        var readable = TimeSpan.FromSeconds(0.5);
+        _game.Resolve<CampaignManager>().Start("c1");
+        foreach (var type in Roster.Where(entry => entry.Value.AiParameters is not ObjectFollowerAiParameters).Select(entry => entry.Key))
+        {
+            var enemy = _game.Resolve<EnemyFactory>().Create(Vector3.Zero, Quaternion.Identity, type);
+            _game.Resolve<BattleService>().Level.AddActivated(enemy);
+
+            var weapons = (enemy.Ai as IShooterAi)?.WeaponSlots.Values ?? [];
+            Assert.All(weapons, weapon => Assert.True(weapon.Settings.Cooldown >= readable, $"{type}: {weapon.Settings.BaseSettingsKey}"));
+        }
+    }
+
     private static IEnumerable<ICampaignLevel> StepsOf(ICampaignMissionConfig campaign) =>
         Enumerable.Range(1, campaign.LevelCount).Select(campaign.GetLevelCollection);
 }
