@@ -33,6 +33,35 @@ public sealed class EnemyTests
         battle.RunUntil(() => enemy.IsDisposed, seconds: 60);
     }
 
+    [Theory]
+    [InlineData("skitter")]
+    [InlineData("nest")]
+    [InlineData("gunner")]
+    public void Every_enemy_blinks_when_it_is_hit_and_its_reused_view_comes_back_unlit(string type)
+    {
+        using var battle = TestBattle.Start();
+        var enemy = battle.Spawn(type, Ahead);
+        var body = battle.ViewOf<LevelObjectView>(enemy).Node.FindInChildren<MeshRenderer>()!;
+        var properties = new PropertyBlock();
+        float Brightness()
+        {
+            body.GetPropertyBlock(properties);
+            return properties.GetFloat(ShaderProperty.Id("_Brightness"), 1);
+        }
+
+        enemy.Damage(new SingleDamage(1));
+        battle.Frame();
+        Assert.True(Brightness() > 2);
+
+        battle.Run(0.5f);
+        Assert.Equal(1, Brightness(), 0.01f);
+
+        enemy.Damage(new SingleDamage(1));
+        battle.Frame();
+        enemy.Dispose();
+        Assert.Equal(1, Brightness(), 0.01f);
+    }
+
     [Fact]
     public void A_bite_comes_once_per_cooldown_and_never_during_a_pause()
     {

@@ -116,6 +116,30 @@ public sealed class ContentRulesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_shot_and_dash_of_an_enemy_warns_long_enough_to_be_dodged()
+    {
+        // Each shot waits out its weapon's cooldown behind a warning, and each dash its line; a shorter one is gone before a thumb
+        // can move.
+        var readable = TimeSpan.FromSeconds(0.5);
+        _game.Resolve<CampaignManager>().Start("c1");
+        foreach (var (type, settings) in Roster.Where(entry => entry.Value.AiParameters is not ObjectFollowerAiParameters))
+        {
+            var enemy = _game.Resolve<EnemyFactory>().Create(Vector3.Zero, Quaternion.Identity, type);
+            _game.Resolve<BattleService>().Level.AddActivated(enemy);
+
+            var weapons = (enemy.Ai as IShooterAi)?.WeaponSlots.Values ?? [];
+            Assert.All(weapons, weapon => Assert.True(weapon.Settings.Cooldown >= readable, $"{type}: {weapon.Settings.BaseSettingsKey}"));
+            var dash = settings.AiParameters switch
+            {
+                IBerserkerMechParameters berserker => berserker.DashIndicateDuration,
+                IBossBerserkerMechParameters boss => boss.DashIndicateDuration,
+                _ => readable,
+            };
+            Assert.True(dash >= readable, type);
+        }
+    }
+
     private static IEnumerable<ICampaignLevel> StepsOf(ICampaignMissionConfig campaign) =>
         Enumerable.Range(1, campaign.LevelCount).Select(campaign.GetLevelCollection);
 }

@@ -64,7 +64,7 @@ internal static class EnemyShots
         shoot.Run(0.6f);
         shoot.Take("boss-ravager-shield");
 
-        Fight(shoot, Flats, "splitterHalf", PackPlaces[1..], Arrived("SplitterQuarter"), 0.9f, health: 60);
+        Fight(shoot, Flats, "splitterHalf", PackPlaces[1..], Arrived("SplitterQuarter"), 0.9f, health: 60, metAs: "splitter");
         shoot.Take("boss-splitter-divided");
         TakeBreed(shoot, "frost", Refinery);
         TakeBreed(shoot, "ember", Foundry);
@@ -73,7 +73,7 @@ internal static class EnemyShots
 
     private static void TakeBreed(PhotoShoot shoot, string breed, string floor)
     {
-        Fight(shoot, floor, "skitter", [], _ => true, 0);
+        Fight(shoot, floor, "skitter", [], _ => true, 0, metAs: breed + "Skitter");
         foreach (var (i, (type, _, _, _)) in Packs.Index())
         {
             Add(shoot, breed + char.ToUpperInvariant(type[0]) + type[1..], new Vector3((i % 3 * 3.6f) - 3.6f, 0, (i / 3 * 3.6f) - 0.5f));

@@ -1,6 +1,8 @@
+using Standfast.Campaigns;
 using Standfast.Enemies;
 using Standfast.Levels;
 using Standfast.Rewards;
+using Standfast.State;
 
 namespace Standfast.Tools.Shots;
 
@@ -13,12 +15,21 @@ internal static class Skirmish
     public const string Foundry = "emberFoundry";
 
     /// <summary>Runs until a little after the cue. The hero cannot die before it comes.</summary>
+    /// <param name="metAs">The kind whose first meeting the HUD's campaign counter shows, when it is not the one pictured.</param>
     public static Level Fight(
-        PhotoShoot shoot, string floor, string type, Vector3[] places, Func<Level, bool> cue, float after, int? health = null)
+        PhotoShoot shoot,
+        string floor,
+        string type,
+        Vector3[] places,
+        Func<Level, bool> cue,
+        float after,
+        int? health = null,
+        string? metAs = null)
     {
         var battle = shoot.Resolve<BattleService>();
         var arena = new EmptyArena(Assets.Load<LevelTilesCollection>($"floors/{floor}/floor"));
         battle.DisposeLevel();
+        MeetAt(shoot, metAs ?? type);
         shoot.Resolve<RewardService>().InitializeCurrent();
         battle.LoadLevel(arena, new BattleContext(BattleMode.CheatLevelLoader, false, arena, IsInfinite: true));
         battle.Activate();
@@ -34,6 +45,35 @@ internal static class Skirmish
         });
         shoot.Run(after);
         return battle.Level;
+    }
+
+    /// <summary>
+    /// Puts the run at the level where the kind is first met, so that the HUD counts as it does in that fight. A kind is known by
+    /// its look, or else by the breeds that are named after it.
+    /// </summary>
+    private static void MeetAt(PhotoShoot shoot, string type)
+    {
+        var roster = shoot.Resolve<IReadOnlyDictionary<string, EnemySettingsSerializable>>();
+        var look = roster[type].ResourceTemplate;
+        var breed = char.ToUpperInvariant(type[0]) + type[1..];
+        var record = shoot.Resolve<UserStateService>().State.Campaign;
+        (record.CurrentCampaignId, record.CurrentLevel) =
+            FirstMeeting(shoot, met => roster[met].ResourceTemplate == look) ?? FirstMeeting(shoot, met => met.EndsWith(breed, StringComparison.Ordinal)) ?? default;
+    }
+
+    private static (string CampaignId, int Level)? FirstMeeting(PhotoShoot shoot, Func<string, bool> isMet)
+    {
+        var campaigns = shoot.Resolve<ICampaignMissionStorage>();
+        var meetings =
+            from campaignId in campaigns.Campaigns
+            let campaign = campaigns.GetConfig(campaignId)
+            from number in Enumerable.Range(1, campaign.LevelCount)
+            where campaign.GetLevelCollection(number).Config.Levels
+                .SelectMany(level => level.Spawns)
+                .SelectMany(spawn => spawn.Settings.Enemies)
+                .Any(entry => isMet(entry.EnemyType))
+            select ((string CampaignId, int Level)?)(campaignId, number);
+        return meetings.FirstOrDefault();
     }
 
     public static bool Seen<T>(Level level) => level.Objects.OfType<T>().Any();

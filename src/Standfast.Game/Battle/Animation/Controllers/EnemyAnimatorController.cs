@@ -1,20 +1,15 @@
 using Standfast.Enemies;
 using Standfast.Engine.Graphics;
-using Standfast.Engine.Tweening;
 
 namespace Standfast.Animations;
 
 /// <summary>Keeps an enemy's stride in step with its speed, and flashes it when it is hit.</summary>
 public sealed class EnemyAnimatorController : AnimatorController
 {
-    private const float FlashBrightness = 4;
-
     [Designer] private AnimatorAbility _animatorAbility = null!;
     [Designer] private float _walkSpeed;
 
     private Enemy? _enemy;
-    private Tween? _damageTween;
-    private Action<float>? _showFlash;
 
     public override Node Animator => _animatorAbility.Node;
 
@@ -22,26 +17,22 @@ public sealed class EnemyAnimatorController : AnimatorController
 
     private static CharacterAnimationTypeEnum Types => CharacterAnimationTypeEnum.Instance;
 
+    private DamageFlash Flash => field ??= new DamageFlash(_animatorAbility.SetBlendColor);
+
     protected override void Activate()
     {
         _enemy = (Enemy)Model!;
         _enemy.EnemySettings.SpeedChanged += Run;
     }
 
-    protected override void Damage(int prevHealth, int currentHealth)
-    {
-        _damageTween?.Kill();
-        var seconds = (float)EnemyVisualizationSettings.Instance.DamageBlendDuration.TotalSeconds;
-        _damageTween = Tween.Value(1, 0, seconds, _showFlash ??= ShowFlash);
-    }
+    protected override void Damage(int prevHealth, int currentHealth) => Flash.Play();
 
     protected override void Kill() => _animatorAbility.SetAnimation(Types.Death, AnimatorAbility.OwnDuration);
 
     protected override void Dispose()
     {
         base.Dispose();
-        _damageTween?.Kill();
-        ShowFlash(0);
+        Flash.Stop();
         _animatorAbility.Dispose();
         _enemy?.EnemySettings.SpeedChanged -= Run;
         _enemy = null;
@@ -62,12 +53,5 @@ public sealed class EnemyAnimatorController : AnimatorController
         var type = speed < _walkSpeed && _animatorAbility.GetAnimation(Types.Walk) is not null ? Types.Walk : Types.Run;
         var stride = _animatorAbility.GetDistancePerAnimationLoop(type) * _animatorAbility.GetAnimationDuration(type);
         _animatorAbility.SetAnimation(type, stride / speed);
-    }
-
-    private void ShowFlash(float strength)
-    {
-        var settings = EnemyVisualizationSettings.Instance;
-        var color = Color.Lerp(settings.DamageBlendFrom, settings.DamageBlendTo, strength);
-        _animatorAbility.SetBlendColor(color, 1 + (FlashBrightness * strength));
     }
 }

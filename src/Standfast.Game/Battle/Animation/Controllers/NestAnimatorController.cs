@@ -2,13 +2,36 @@ using Standfast.Engine.Graphics;
 
 namespace Standfast.Animations;
 
-/// <summary>A nest never walks, so its controller only lends out its body.</summary>
+/// <summary>A nest never walks, so its controller only lends out its body, and makes it blink when it is hit.</summary>
 public sealed class NestAnimatorController : AnimatorController
 {
+    private static readonly int BlendColorProperty = ShaderProperty.Id("_BlendColor");
+    private static readonly int BrightnessProperty = ShaderProperty.Id("_Brightness");
+
     [Designer] private Node _nest = null!;
     [Designer] private Renderer _nestRenderer = null!;
+
+    private readonly PropertyBlock _blend = new();
 
     public override Node Animator => _nest;
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_nestRenderer];
+
+    private DamageFlash Flash => field ??= new DamageFlash(SetBlendColor);
+
+    protected override void Damage(int prevHealth, int currentHealth) => Flash.Play();
+
+    protected override void Dispose()
+    {
+        base.Dispose();
+        Flash.Stop();
+    }
+
+    private void SetBlendColor(Color color, float brightness)
+    {
+        _nestRenderer.GetPropertyBlock(_blend);
+        _blend.SetColor(BlendColorProperty, color);
+        _blend.SetFloat(BrightnessProperty, brightness);
+        _nestRenderer.SetPropertyBlock(_blend);
+    }
 }
