@@ -86,10 +86,10 @@ internal sealed class WorldPainter : IDisposable
     {
         if (!solids.IsEmpty)
         {
-            _bodyLayer.Begin(bodies, shot);
+            _bodyLayer.Begin(bodies, solids, shot);
             _meshes.DrawSolids(solids, shot);
             shot.Surface.Bind(_gl);
-            _bodyLayer.Compose(bodies, solids, shot);
+            _bodyLayer.Compose(bodies, shot);
         }
     }
 

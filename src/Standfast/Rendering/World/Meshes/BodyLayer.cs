@@ -22,6 +22,9 @@ internal sealed class BodyLayer : IDisposable
     private readonly QuadBuffer _quads;
     private readonly ShaderProgram _outline;
     private readonly Coverage _coverage = new();
+    private readonly List<Rect> _areas = [];
+    private float _outlineWidth;
+    private int _factor;
 
     public BodyLayer(GL gl, QuadBuffer quads)
     {
@@ -31,34 +34,59 @@ internal sealed class BodyLayer : IDisposable
         _outline.Set("uWorldToClip", Matrix4x4.CreateScale(2, 2, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 
-    /// <summary>Binds and empties the target that the solid meshes of a shot are to be drawn into.</summary>
-    public void Begin(RenderTarget bodies, in Shot shot)
+    /// <summary>
+    /// Binds the target that the solid meshes of a shot are to be drawn into, and empties it where they will be. Most of
+    /// the target is never looked at, and clearing all of it would cost as much as drawing the bodies.
+    /// </summary>
+    public void Begin(RenderTarget bodies, ReadOnlySpan<MeshDraw> draws, in Shot shot)
     {
-        var factor = shot.Surface.Height <= TallestSupersampled ? 2 : 1;
-        bodies.Bind(shot.Surface.Width * factor, shot.Surface.Height * factor);
-        _gl.ClearTo(Vector4.Zero);
+        _factor = shot.Surface.Height <= TallestSupersampled ? 2 : 1;
+        bodies.Bind(shot.Surface.Width * _factor, shot.Surface.Height * _factor);
+
+        var size = new Vector2(shot.Surface.Width, shot.Surface.Height);
+        _outlineWidth = Math.Clamp(OutlineWorldWidth * shot.PixelsPerUnit, 1, WidestOutline);
+        _coverage.Reset(size);
+        foreach (ref readonly var draw in draws)
+        {
+            _coverage.Mark(draw.Area, new Vector2(_outlineWidth + 1) / size);
+        }
+
+        _areas.Clear();
+        while (_coverage.TryTake(out var area))
+        {
+            _areas.Add(area);
+        }
+
+        // The outline looks a little beyond each area, so that much more is emptied.
+        var target = bodies.Surface;
+        var reach = (int)MathF.Ceiling(Reach) + 1;
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.DepthMask(true);
+        foreach (var area in _areas)
+        {
+            var (left, bottom) = ((int)(area.XMin * target.Width) - reach, (int)(area.YMin * target.Height) - reach);
+            var (right, top) = ((int)MathF.Ceiling(area.XMax * target.Width) + reach, (int)MathF.Ceiling(area.YMax * target.Height) + reach);
+            (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
+            (right, top) = (Math.Min(right, target.Width), Math.Min(top, target.Height));
+            _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
+        _gl.Scissor(0, 0, (uint)target.Width, (uint)target.Height);
         _gl.Flush();
     }
 
     /// <summary>Lays the bodies over the bound surface, depth included, so that effects can still pass behind them.</summary>
-    public void Compose(RenderTarget bodies, ReadOnlySpan<MeshDraw> draws, in Shot shot)
+    public void Compose(RenderTarget bodies, in Shot shot)
     {
-        var size = new Vector2(shot.Surface.Width, shot.Surface.Height);
-        var width = Math.Clamp(OutlineWorldWidth * shot.PixelsPerUnit, 1, WidestOutline);
-        var reach = (width * bodies.Surface.Height / size.Y) - 0.5f;
-        _coverage.Reset(size);
-        foreach (ref readonly var draw in draws)
-        {
-            _coverage.Mark(draw.Area, new Vector2(width + 1) / size);
-        }
-
+        var reach = Reach;
         _gl.Enable(EnableCap.Blend);
         _gl.SetDepth(DepthUse.Overwrite);
         _outline.Use();
         _outline.Set("uReach", (int)MathF.Round(reach * 0.92f), (int)MathF.Round(reach * 0.38f));
         _outline.Set("uLine", shot.Lighting.Outline.ToVector());
         _outline.Set("uDepth", DepthFromRelief(shot));
-        while (_coverage.TryTake(out var area))
+        foreach (var area in _areas)
         {
             var center = new Vector3(area.X + (area.Width / 2), area.Y + (area.Height / 2), 0);
             var quad = Quad.Around(default, center, Vector3.UnitX * area.Width, Vector3.UnitY * area.Height, Vector4.One);
@@ -69,6 +97,9 @@ internal sealed class BodyLayer : IDisposable
     }
 
     public void Dispose() => _outline.Dispose();
+
+    // How far, in the target's pixels, the outline reaches from a body's edge.
+    private float Reach => (_outlineWidth * _factor) - 0.5f;
 
     // Along a line of sight nearness and depth change in step, so depth is a linear function of u, v and nearness.
     private static Vector4 DepthFromRelief(in Shot shot)
