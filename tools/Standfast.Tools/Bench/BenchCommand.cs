@@ -5,6 +5,8 @@ using Standfast.Campaigns;
 using Standfast.Desktop;
 using Standfast.Desktop.Speakers;
 using Standfast.Desktop.Windowing;
+using Standfast.Engine.Inputs;
+using Standfast.Engine.Ui;
 
 namespace Standfast.Tools.Bench;
 
@@ -20,6 +22,7 @@ internal static class BenchCommand
     private const int LobbySettlingFrames = 300;
     private const int LobbyMeasuredFrames = 600;
     private const string Tutorial = "tutorial";
+    private const int PopupFrames = 30;
 
     // A huge crowd is measured over fewer frames.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
@@ -48,6 +51,7 @@ internal static class BenchCommand
         using var view = WarmUp.OpenView(window, () => game.Launch(scene: null));
         var siege = new Siege(game, enemies);
         var besieging = true;
+        var (firstShotMs, firstKillMs) = (0.0, 0.0);
 
         Play(frames: 1);
         var firstFrameAt = DateTime.UtcNow;
@@ -57,6 +61,7 @@ internal static class BenchCommand
         var resident = Environment.WorkingSet;
         using var process = Process.GetCurrentProcess();
         var kills = siege.Kills;
+        var firstPopupMs = OpenPopup("Pause");
 
         besieging = false;
         game.Resolve<CampaignManager>().Finish(Tutorial);
@@ -77,8 +82,24 @@ internal static class BenchCommand
             idleLobbyBytesPerFrame = lobby.Bytes / lobby.Frames.Count,
             firstFrameMs = (int)(firstFrameAt - process.StartTime.ToUniversalTime()).TotalMilliseconds,
             rssMiB = resident / BytesPerMiB,
+            firstShotFrameMs = firstShotMs,
+            firstKillFrameMs = firstKillMs,
+            firstPopupFrameMs = firstPopupMs,
         }));
         return errors.Count == 0 ? 0 : 1;
+
+        // The slowest of the frames in which the popup opens and plays its entrance.
+        double OpenPopup(string button)
+        {
+            var control = game.Host.Tree.Roots
+                .SelectMany(root => root.FindAllInChildren<IClickListener>())
+                .OfType<Component>()
+                .First(candidate => candidate.Node.Name == button);
+            var point = control.RectNode.ScreenRect.Center;
+            Input.Post(InputEvent.Press(point));
+            Input.Post(InputEvent.Release(point));
+            return Play(PopupFrames).Frames.Percentile(100);
+        }
 
         (Timings Frames, Timings Simulation, long Bytes, long TickBytes) Play(int frames)
         {
@@ -95,6 +116,7 @@ internal static class BenchCommand
                     siege.Sustain();
                 }
 
+                var (shots, killed) = (siege.Shots, siege.Kills);
                 var beforeTick = GC.GetAllocatedBytesForCurrentThread();
                 game.Frame();
                 ticked += GC.GetAllocatedBytesForCurrentThread() - beforeTick;
@@ -102,6 +124,8 @@ internal static class BenchCommand
                 view.Draw(game.Host);
                 window.Gl.Finish();
                 whole.AddSince(start);
+                firstShotMs = shots == 0 && siege.Shots > 0 ? whole.Last : firstShotMs;
+                firstKillMs = killed == 0 && siege.Kills > 0 ? whole.Last : firstKillMs;
             }
 
             return (whole, simulated, GC.GetAllocatedBytesForCurrentThread() - allocated, ticked);

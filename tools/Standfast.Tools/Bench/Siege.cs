@@ -2,6 +2,7 @@ using Standfast.Campaigns;
 using Standfast.Enemies;
 using Standfast.Levels;
 using Standfast.State;
+using Standfast.Weapons;
 
 namespace Standfast.Tools.Bench;
 
@@ -32,9 +33,12 @@ public sealed class Siege
         _battle.LoadLevel(level, new BattleContext(BattleMode.CheatLevelLoader, false, level, IsInfinite: true));
         _battle.Activate();
         game.Host.Signals.Subscribe<LevelObjectKilled>(OnObjectKilled);
+        game.Host.Signals.Subscribe<WeaponFired>(_ => Shots++);
     }
 
     public int Kills { get; private set; }
+
+    public int Shots { get; private set; }
 
     /// <summary>Heals the hero and makes up the chasers' number. Call it before each frame.</summary>
     public void Sustain()

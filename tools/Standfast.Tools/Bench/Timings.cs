@@ -11,6 +11,8 @@ internal sealed class Timings(int capacity)
 
     public double Median => Percentile(50);
 
+    public double Last => _milliseconds[^1];
+
     public void AddSince(long timestamp) => _milliseconds.Add(Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds);
 
     public double Percentile(int rank)
