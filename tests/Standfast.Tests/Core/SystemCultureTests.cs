@@ -48,7 +48,11 @@ public sealed partial class SystemCultureTests
 
         game.RestartInLobby();
         var loaded = JsonConvert.SerializeObject(game.State);
-        var texts = string.Join('|', game.Labels.Select(label => label.ShownText));
+        var texts = string.Join('|', new[] { "HomeTab", "ShopTab", "HeroTab", "InventoryTab", "PvpTab" }.SelectMany(page =>
+        {
+            game.PressThrough(page);
+            return game.Labels.Select(label => label.ShownText);
+        }));
         var weapon = JsonConvert.SerializeObject(game.Resolve<IFactory<string, IWeaponSettings>>().Create("shotgun_3"));
         var table = JsonConvert.SerializeObject(CsvSerializer.DeserializeTable<Row>("ice\t1.5\t00:01:30\r\nINDIGO\t2.5\t90.25\n"));
         var rarity = game.Read<Rarity>("EPIC");
