@@ -52,6 +52,11 @@ public static class SaveKiller
                 previous++;
             }
 
+            if (start == kills)
+            {
+                break;
+            }
+
             Thread.Sleep(random.Next(longestWaitMs + 1));
             finished = saver.Kill() ?? found;
             halfWritten += File.Exists(pending) ? 1 : 0;
@@ -101,9 +106,13 @@ public static class SaveKiller
 
         public Saver(string dataFolder)
         {
+            // The same runtime as this process: its own dotnet when it has one, as under the test runner, or else the launcher.
             var tools = typeof(SaveKiller).Assembly.Location;
             var launcher = Path.ChangeExtension(tools, OperatingSystem.IsWindows() ? ".exe" : null);
-            var start = File.Exists(launcher) ? new ProcessStartInfo(launcher) : new ProcessStartInfo("dotnet") { ArgumentList = { tools } };
+            var runtime = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : null;
+            var start = runtime is null && File.Exists(launcher)
+                ? new ProcessStartInfo(launcher)
+                : new ProcessStartInfo(runtime ?? "dotnet") { ArgumentList = { tools } };
             foreach (var argument in new[] { SaverVerb, "--data-dir", dataFolder })
             {
                 start.ArgumentList.Add(argument);
