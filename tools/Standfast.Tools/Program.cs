@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Standfast.Desktop;
 using Standfast.Tools.Bench;
+using Standfast.Tools.Crash;
 using Standfast.Tools.Play;
 using Standfast.Tools.Shots;
 
@@ -9,5 +10,7 @@ var command = new RootCommand("Standfast's developer commands.")
     ShotsCommand.Create(),
     PlayCommand.Create(),
     BenchCommand.Create(),
+    CrashCommand.Create(),
+    CrashCommand.CreateSaver(),
 };
 return CommandRunner.Run(command, args);

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Standfast.Campaigns;
+using Standfast.Engine.Services;
 using Standfast.Inventory;
 using Standfast.Settings;
 using Standfast.Shop;
@@ -127,6 +128,105 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("commonBody_2", Assert.Single(_game.State.Inventory.Items).ItemWithLevel);
         Assert.Equal("pistol_5", _game.Resolve<InventoryService>().GetPlayerWeaponLevelId("pistol"));
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
+    }
+
+    public static TheoryData<string, string> Damage => new()
+    {
+        { "empty save", "The save cannot be read" },
+        { "truncated save", "The save cannot be read" },
+        { "garbled save", "The save cannot be read" },
+        { "unknown scrambler", "The save cannot be read" },
+        { "null parts", "The save had to be mended" },
+        { "unknown ids", "The save had to be mended" },
+        { "damaged preferences", "The preferences" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_data_folder_is_named_in_the_log_and_the_game_starts_keeping_every_file(string damage, string complaint)
+    {
+        _game.Give("soft", 7);
+        Languages.Current = "Deutsch";
+        _game.Resolve<UserStateService>().SaveSafe().Forget();
+        _game.Host.Dispose();
+        var harmed = Harm(damage);
+        var before = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories);
+        var damaged = File.ReadAllBytes(harmed);
+
+        _game.Launch();
+        _game.RunUntil(() => Scenes.ActiveName is "Lobby" or "Level");
+        UseEverything();
+        var (language, coins) = (Languages.Current, _game.Balance("soft"));
+        Languages.Current = "Español";
+        _game.Host.Dispose();
+
+        Assert.Equal(damage == "damaged preferences" ? Languages.English : "Deutsch", language);
+        Assert.Equal(damage == "null parts" ? 0 : 7, coins);
+        Assert.Contains(_game.Logged, entry => entry.Level >= LogLevel.Warning && entry.Message.StartsWith(complaint, StringComparison.Ordinal));
+        _game.Logged.RemoveAll(entry => entry.IsFailure && entry.Message.StartsWith(complaint, StringComparison.Ordinal));
+        var after = Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Empty(before.Except(after));
+        Assert.Contains(after, file => File.ReadAllBytes(file).SequenceEqual(damaged));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_costs_the_progress_of_the_run_only()
+    {
+        _game.Host.Dispose();
+        var blocker = Path.Combine(_game.DataFolder, "not a folder");
+        File.WriteAllText(blocker, "");
+        using var game = TestGame.Prepare(configure: options => options with { DataFolder = Path.Combine(blocker, "Standfast") });
+
+        game.Launch();
+        game.RunUntil(() => Scenes.ActiveName is "Lobby" or "Level");
+        Languages.Current = "Deutsch";
+        game.Resolve<CampaignManager>().Start("tutorial");
+        game.Frames(2);
+        game.Host.Dispose();
+
+        game.TakeError("Error when saving state: System.IO.");
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The preferences cannot be written", StringComparison.Ordinal));
+        Assert.Equal("", File.ReadAllText(blocker));
+    }
+
+    private string Harm(string damage)
+    {
+        var save = File.ReadAllBytes(_path);
+        var record = ReadRecord();
+        switch (damage)
+        {
+            case "empty save":
+                File.WriteAllBytes(_path, []);
+                break;
+            case "truncated save":
+                File.WriteAllBytes(_path, save[..(save.Length / 2)]);
+                break;
+            case "garbled save":
+                new Random(5).NextBytes(save);
+                File.WriteAllBytes(_path, save);
+                break;
+            case "unknown scrambler":
+                File.WriteAllText(_path, "EX999" + File.ReadAllText(_path)[5..]);
+                break;
+            case "null parts":
+                foreach (var part in record.Properties().Where(member => member.Value.Type == JTokenType.Object))
+                {
+                    part.Value = JValue.CreateNull();
+                }
+
+                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                break;
+            case "unknown ids":
+                ((JArray)record["Inventory"]!["Weapons"]!).Add(JObject.FromObject(Item.Create("laser_1")));
+                record["Campaign"]!["CurrentCampaignId"] = "c9";
+                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                break;
+            case "damaged preferences":
+                File.WriteAllText(Path.Combine(_game.DataFolder, Preferences.FileName), """{ "Language": "Deu""");
+                return Path.Combine(_game.DataFolder, Preferences.FileName);
+        }
+
+        return _path;
     }
 
     private JObject ReadRecord() => JObject.Parse(_scrambler.Decrypt(File.ReadAllText(_path)[5..]));
