@@ -77,7 +77,8 @@ public sealed class ContentRulesTests : IDisposable
         var met = spawns.SelectMany(spawn => spawn.Enemies).Select(entry => Roster[entry.EnemyType].AiParameters).ToList();
         var guards = met.OfType<BossGeneralMechAiParameters>().Select(general => Roster[general.SubordinateSummon.SpawnEnemyType].AiParameters);
 
-        Assert.Equal(14, met.Concat(guards).Select(behaviour => behaviour.GetType()).Distinct().Count());
+        var behaviours = _game.Resolve<IReadOnlyDictionary<Type, Func<IAi>>>().Keys.Select(type => type.Name).Order();
+        Assert.Equal(behaviours, met.Concat(guards).Select(behaviour => behaviour.GetType().Name).Distinct().Order());
         Assert.Equal(Enum.GetValues<SpawnAlgorithm>(), spawns.Select(spawn => spawn.Algorithm).Distinct().Order());
         Assert.Equal(4, ShippedContent.All<ProjectileSettings>().Select(projectile => projectile.GetType()).Distinct().Count());
         Assert.Equal(4, Levels.SelectMany(level => level.Bonuses?.LevelBonuses ?? []).Select(bonus => bonus.Config).Distinct().Count());

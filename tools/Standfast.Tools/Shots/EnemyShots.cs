@@ -1,4 +1,5 @@
 using Standfast.Bonuses;
+using Standfast.Enemies;
 using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.Traps;
@@ -74,9 +75,15 @@ internal static class EnemyShots
     private static void TakeBreed(PhotoShoot shoot, string breed, string floor)
     {
         Fight(shoot, floor, "skitter", [], _ => true, 0, metAs: breed + "Skitter");
+        var roster = shoot.Resolve<IReadOnlyDictionary<string, EnemySettingsSerializable>>();
         foreach (var (i, (type, _, _, _)) in Packs.Index())
         {
-            Add(shoot, breed + char.ToUpperInvariant(type[0]) + type[1..], new Vector3((i % 3 * 3.6f) - 3.6f, 0, (i / 3 * 3.6f) - 0.5f));
+            // A kind that this place does not breed keeps its square empty.
+            var bred = breed + char.ToUpperInvariant(type[0]) + type[1..];
+            if (roster.ContainsKey(bred))
+            {
+                Add(shoot, bred, new Vector3((i % 3 * 3.6f) - 3.6f, 0, (i / 3 * 3.6f) - 0.5f));
+            }
         }
 
         shoot.TakeAfter(0.75f, $"enemy-{breed}-breed");
