@@ -20,7 +20,7 @@ public sealed class PlayVerdictTests
     [MemberData(nameof(Subscriptions))]
     public void Only_a_steady_climb_counts_as_a_leak(int[] subscriptions, string[] climbs)
     {
-        var censuses = subscriptions.Select(count => new Census(Nodes: 3400, Pooled: 2900, Timers: 3, Tweens: 0, count)).ToList();
+        var censuses = subscriptions.Select(count => new Census(Nodes: 3400, Pooled: 2900, Timers: 3, Tweens: 0, Routines: 0, count)).ToList();
 
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
@@ -28,8 +28,8 @@ public sealed class PlayVerdictTests
     [Fact]
     public void Spare_views_that_the_pools_keep_are_no_leak_but_views_left_in_use_are()
     {
-        var growingPools = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900 + (run * 50), 3, 0, 96)).ToList();
-        var leftBehind = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900, 3, 0, 96)).ToList();
+        var growingPools = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900 + (run * 50), 3, 0, 0, 96)).ToList();
+        var leftBehind = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900, 3, 0, 0, 96)).ToList();
 
         Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
     }

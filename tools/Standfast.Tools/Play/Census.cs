@@ -10,7 +10,7 @@ namespace Standfast.Tools.Play;
 /// What the game holds while it stands settled in the lobby. The idle copies in the pools are counted apart: a pool keeps
 /// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak.
 /// </summary>
-public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Subscriptions)
+public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Routines, int Subscriptions)
 {
     /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
     public int LiveNodes => Nodes - Pooled;
@@ -22,7 +22,8 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int S
             + game.Resolve<LevelRewardViewService.LevelRewardPool>().CountIdleNodes()
             + game.Resolve<LevelEditorRoot.ImagePool>().CountIdleNodes()
             + game.Resolve<AimFeatureView.IndicatorPool>().CountIdleNodes();
-        return new Census(host.Tree.Count, pools, game.Resolve<TimerService>().Count, host.Tweens.Count, host.Signals.SubscriptionCount);
+        return new Census(
+            host.Tree.Count, pools, game.Resolve<TimerService>().Count, host.Tweens.Count, host.Routines.Count, host.Signals.SubscriptionCount);
     }
 
     /// <summary>
@@ -43,11 +44,12 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int S
             ("nodes", census => census.LiveNodes),
             ("timers", census => census.Timers),
             ("tweens", census => census.Tweens),
+            ("routines", census => census.Routines),
             ("subscriptions", census => census.Subscriptions),
         ];
         return [.. figures.Where(figure => late.Min(figure.Figure) > early.Max(figure.Figure)).Select(figure => figure.Name)];
     }
 
     public override string ToString() =>
-        $"{Nodes} nodes ({Pooled} spare in pools), {Timers} timers, {Tweens} tweens, {Subscriptions} subscriptions";
+        $"{Nodes} nodes ({Pooled} spare in pools), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions";
 }
