@@ -50,7 +50,7 @@ public sealed class Playthrough : ScriptedGame
 
     private float Seconds => _frames * Step;
 
-    /// <summary>What the game held in the lobby after each run, oldest first.</summary>
+    /// <summary>What the game held in the lobby after each run since it was last started, oldest first.</summary>
     public List<Census> Censuses { get; } = [];
 
     /// <summary>Starts the game, or starts it again, and plays for a while or until the condition holds.</summary>
@@ -58,6 +58,10 @@ public sealed class Playthrough : ScriptedGame
     {
         Launch(scene: null);
         Watch();
+
+        // A game started again is a new process: its lobby is compared with itself only.
+        Censuses.Clear();
+        (_isCensusDue, _scene) = (false, "");
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
