@@ -29,6 +29,9 @@ public class ComponentPool<T>
 
     public int InUseCount => _inUse.Count;
 
+    /// <summary>The nodes of the idle copies: what the pool holds on to between uses.</summary>
+    public int CountIdleNodes() => _idle.Sum(static item => CountNodes(item.Node));
+
     public T Spawn()
     {
         var item = _idle.Count > 0 ? _idle.Pop() : Make();
@@ -51,6 +54,8 @@ public class ComponentPool<T>
         item.Node.SetParent(_root);
         _idle.Push(item);
     }
+
+    private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 
     private T Make()
     {

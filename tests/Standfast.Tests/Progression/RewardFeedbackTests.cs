@@ -2,6 +2,7 @@ using System.Globalization;
 using Standfast.Levels;
 using Standfast.Money;
 using Standfast.Rewards;
+using Standfast.UI.Battle;
 using Standfast.UI.Core;
 using Standfast.UI.Rewards;
 
@@ -120,6 +121,25 @@ public sealed class RewardFeedbackTests
 
         battle.Kill(battle.Hero);
         battle.RunUntil(() => loaded.Count > 0);
+
+        Assert.Equal(0, pool.InUseCount);
+    }
+
+    [Fact]
+    public void Coins_lying_on_a_lost_level_are_gone_when_the_lobby_opens()
+    {
+        using var battle = TestBattle.StartCampaign("c1");
+        var pool = battle.Resolve<LevelRewardViewService.LevelRewardPool>();
+        while (pool.InUseCount == 0)
+        {
+            battle.Resolve<LevelRewardViewService>().Spawn(Vector3.Zero);
+        }
+
+        battle.Kill(battle.Hero);
+        battle.RunUntil(() => battle.Find<CampaignEndPopup>() is not null);
+        battle.Run(0.5f);
+        battle.Press("Collect");
+        battle.RunUntil(() => Scenes.ActiveName == SceneNames.Lobby);
 
         Assert.Equal(0, pool.InUseCount);
     }

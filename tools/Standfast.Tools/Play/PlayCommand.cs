@@ -13,7 +13,7 @@ internal static class PlayCommand
         var random = new Option<bool>("--random") { Description = "Press anywhere instead of playing well" };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save and analytics here", HelpName = "DIR" };
 
-        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception or when stuck.")
+        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception, when stuck, on a negative balance or a leak.")
         {
             seed, minutes, random, dataFolder,
         };
@@ -22,7 +22,7 @@ internal static class PlayCommand
             using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out);
             var outcome = game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random));
             Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
-            return outcome is { Exceptions: 0, Stuck: 0 } ? 0 : 1;
+            return outcome.IsSound ? 0 : 1;
         });
         return command;
     }

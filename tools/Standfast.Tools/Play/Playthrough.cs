@@ -1,20 +1,32 @@
+using System.Text.Json.Serialization;
 using Standfast.Campaigns;
-using Standfast.Money;
+using Standfast.Energy;
+using Standfast.Levels;
+using Standfast.Rewards;
 using Standfast.State;
 using Standfast.Tutorial;
+using Standfast.UI.Core;
 
 namespace Standfast.Tools.Play;
 
-public sealed record PlayOutcome(int Frames, int Exceptions, int Stuck, int TutorialSteps, int Runs, int CampaignsWon);
+public sealed record PlayOutcome(
+    int Frames, int Exceptions, int Stuck, int TutorialSteps, int Runs, int CampaignsWon, int NegativeBalance, int Growth)
+{
+    [JsonIgnore]
+    public bool IsSound => this is { Exceptions: 0, Stuck: 0, NegativeBalance: 0, Growth: 0 };
+}
 
 /// <summary>
 /// The game in the hands of a bot. It is stuck when no level, run or lesson begins or ends for several minutes, although
-/// a sensible player has had the controls.
+/// a sensible player has had the controls. After each run the bot waits in the lobby until it is settled, and counts
+/// what the game holds; the counts must not climb from run to run.
 /// </summary>
 public sealed class Playthrough : ScriptedGame
 {
     private const float RandomPatience = 120f;
     private const float SensiblePatience = 360f;
+    private const float SettleSeconds = 3f;
+    private const float MostSettleSeconds = 20f;
 
     private readonly Random _whim;
     private readonly TextWriter _output;
@@ -22,6 +34,11 @@ public sealed class Playthrough : ScriptedGame
     private int _frames;
     private int _exceptions;
     private int _runs;
+    private int _negatives;
+    private bool _isCensusDue;
+    private float _finishedAt;
+    private string _scene = "";
+    private float _sceneSince;
 
     public Playthrough(int seed, string? dataFolder, TextWriter output)
         : base(seed, dataFolder)
@@ -33,11 +50,18 @@ public sealed class Playthrough : ScriptedGame
 
     private float Seconds => _frames * Step;
 
+    /// <summary>What the game held in the lobby after each run since it was last started, oldest first.</summary>
+    public List<Census> Censuses { get; } = [];
+
     /// <summary>Starts the game, or starts it again, and plays for a while or until the condition holds.</summary>
     public PlayOutcome Play(TimeSpan duration, bool isRandom = false, Func<bool>? until = null)
     {
         Launch(scene: null);
         Watch();
+
+        // A game started again is a new process: its lobby is compared with itself only.
+        Censuses.Clear();
+        (_isCensusDue, _scene) = (false, "");
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
@@ -47,7 +71,11 @@ public sealed class Playthrough : ScriptedGame
         _lastProgress = Seconds;
         while (Seconds < end && Seconds - _lastProgress < patience && until?.Invoke() != true)
         {
-            if (isRandom && Seconds - _lastProgress < RandomPatience)
+            if (_isCensusDue)
+            {
+                Settle(diary);
+            }
+            else if (isRandom && Seconds - _lastProgress < RandomPatience)
             {
                 careless.Act();
             }
@@ -65,6 +93,12 @@ public sealed class Playthrough : ScriptedGame
     {
         _frames++;
         base.Frame();
+        if (Scenes.ActiveName != _scene)
+        {
+            (_scene, _sceneSince) = (Scenes.ActiveName, Seconds);
+        }
+
+        CheckBalances();
     }
 
     protected override void Record(LogEntry entry)
@@ -78,18 +112,58 @@ public sealed class Playthrough : ScriptedGame
 
     private void Watch()
     {
-        Host.Signals.Subscribe<CampaignStarted>(_ => _runs++);
+        Host.Signals.Subscribe<CampaignStarted>(_ => (_runs, _isCensusDue) = (_runs + 1, false));
         Host.Signals.Subscribe<CampaignLevelStarted>(NoteProgress);
         Host.Signals.Subscribe<CampaignLevelFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(NoteProgress);
+        Host.Signals.Subscribe<CampaignFinished>(_ => (_isCensusDue, _finishedAt) = (true, Seconds));
         Host.Signals.Subscribe<TutorialStepFinished>(NoteProgress);
-        Host.Signals.Subscribe<MoneySpent>(spent =>
+    }
+
+    private bool IsInLobby() => Scenes.ActiveName == SceneNames.Lobby && Resolve<UIManager>().CoreCanvas is not null;
+
+    // The same moment after every run: the lobby has opened a while ago and the coins of the run have reached their counters.
+    // The hands keep still from the end of the run, or a press meant for the battle would land on the new lobby.
+    private void Settle(RunDiary diary)
+    {
+        if (!IsInLobby())
         {
-            if (Resolve<Cashier>().GetAmount(spent.MoneyId) < 0)
-            {
-                Log.Exception(new InvalidOperationException($"The balance of '{spent.MoneyId}' is negative"));
-            }
-        });
+            _isCensusDue = Seconds - _finishedAt < MostSettleSeconds;
+            Frame();
+            return;
+        }
+
+        var waited = Seconds - _sceneSince;
+        if (waited < MostSettleSeconds && (waited < SettleSeconds || Resolve<CoinsVisualizer>().CurrentEmitting.Count > 0))
+        {
+            Frame();
+            return;
+        }
+
+        var census = Census.Take(this);
+        Censuses.Add(census);
+        diary.Count(census);
+        _isCensusDue = false;
+    }
+
+    // Read from the saved record itself, so that no way of changing a balance escapes the check.
+    private void CheckBalances()
+    {
+        var state = Resolve<UserStateService>().State;
+        foreach (var (moneyId, money) in state.Wallet.MoneyInfo)
+        {
+            NoteBalance(moneyId, money.Amount);
+        }
+
+        NoteBalance("energy", Resolve<EnergyService>().GetAmount());
+    }
+
+    private void NoteBalance(string name, int amount)
+    {
+        if (amount < 0 && ++_negatives <= 5)
+        {
+            _output.WriteLine($"The balance of '{name}' is {amount} at {Seconds:F0} s");
+        }
     }
 
     private void NoteProgress<TSignal>(TSignal signal) => _lastProgress = Seconds;
@@ -98,12 +172,20 @@ public sealed class Playthrough : ScriptedGame
     {
         var state = Resolve<UserStateService>().State;
         var campaigns = Resolve<CampaignManager>().GetAllVisibleCampaigns();
+        var climbs = Census.Climbs(Censuses);
+        if (climbs.Count > 0)
+        {
+            _output.WriteLine($"From run to run the lobby holds ever more {string.Join(", ", climbs)}");
+        }
+
         return new PlayOutcome(
             _frames,
             _exceptions,
             isStuck ? 1 : 0,
             state.Tutorial.Steps.Values.Count(step => step.IsCompleted),
             _runs,
-            campaigns.Count(id => state.Campaign.Campaigns.GetValueOrDefault(id)?.IsPassed == true));
+            campaigns.Count(id => state.Campaign.Campaigns.GetValueOrDefault(id)?.IsPassed == true),
+            _negatives > 0 ? 1 : 0,
+            climbs.Count > 0 ? 1 : 0);
     }
 }

@@ -2,11 +2,13 @@ using Standfast.Campaigns;
 using Standfast.Levels;
 using Standfast.Money;
 using Standfast.State;
-using Standfast.Timing;
 
 namespace Standfast.Tools.Play;
 
-/// <summary>Writes a line for each run, for whoever tunes the balance or hunts a leak, and a summary for each campaign.</summary>
+/// <summary>
+/// Writes a line for each run, for whoever tunes the balance or hunts a leak, and a summary for each campaign. A run's line
+/// waits for the census taken in the lobby after it.
+/// </summary>
 internal sealed class RunDiary
 {
     private readonly ScriptedGame _game;
@@ -14,7 +16,7 @@ internal sealed class RunDiary
     private readonly List<(string Campaign, bool IsWon)> _runs = [];
     private readonly List<string> _fights = [];
     private string _kit = "";
-    private string _census = "";
+    private string? _ended;
     private float _fightStart;
 
     public RunDiary(ScriptedGame game, TextWriter output)
@@ -27,8 +29,12 @@ internal sealed class RunDiary
         bus.Subscribe<CampaignFinished>(NoteEnd);
     }
 
+    /// <summary>Finishes the line of the run that ended last.</summary>
+    public void Count(Census census) => Flush($" | {census}");
+
     public void Close()
     {
+        Flush();
         foreach (var campaign in _runs.GroupBy(run => run.Campaign))
         {
             var firstWin = campaign.ToList().FindIndex(run => run.IsWon);
@@ -36,20 +42,29 @@ internal sealed class RunDiary
         }
     }
 
+    private void Flush(string census = "")
+    {
+        if (_ended is not null)
+        {
+            _output.WriteLine(_ended + census);
+            _ended = null;
+        }
+    }
+
     private void NoteStart()
     {
-        var (hero, host) = (_game.Resolve<BattleService>().Player, _game.Host);
+        Flush();
+        var hero = _game.Resolve<BattleService>().Player;
         var talents = _game.Resolve<UserStateService>().State.Hero.TalentCount;
         var coins = _game.Resolve<Cashier>().GetAmount(MoneyAlias.Soft);
         _kit = $"{hero.Weapon.Settings.BaseSettingsKey} x{hero.PlayerSettings.AttackMultiplier}, {hero.Health} health, {talents} talents, {coins} coins";
-        _census = $"{host.Tree.Count} nodes, {_game.Resolve<TimerService>().Count} timers, {host.Tweens.Count} tweens, "
-            + $"{host.Signals.SubscriptionCount} subscriptions";
         _fights.Clear();
     }
 
     private void NoteEnd(CampaignFinished run)
     {
         _runs.Add((run.CampaignId, run.Reason == StopCampaignReason.Win));
-        _output.WriteLine($"{run.CampaignId} {run.Reason} at {run.LevelNumber} | {_kit} | seconds/health {string.Join(' ', _fights)} | {_census}");
+        Flush();
+        _ended = $"{run.CampaignId} {run.Reason} at {run.LevelNumber} | {_kit} | seconds/health {string.Join(' ', _fights)}";
     }
 }

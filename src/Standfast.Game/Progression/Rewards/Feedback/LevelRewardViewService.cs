@@ -56,11 +56,12 @@ public sealed class LevelRewardViewService(
         }
 
         (_state, _startTime, _endTime) = (CoinsState.None, null, null);
-        if (level is null && FrameCountHelper.IsFrame60)
+        if (level is null or { State: Level.LevelState.Disposed })
         {
+            // The coins of a lost run must not lie in the pool's kept root, still switched on, into the lobby.
             RemoveOldest(_currentParticles.Count);
         }
-        else if (level is not null && FrameCountHelper.IsFrame360 && _currentParticles.Count > 0)
+        else if (FrameCountHelper.IsFrame360 && _currentParticles.Count > 0)
         {
             Shake(_currentParticles[RandomHelper.Get(0, _currentParticles.Count)]);
         }

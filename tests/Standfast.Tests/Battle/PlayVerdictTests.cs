@@ -1,0 +1,54 @@
+using Standfast.Money;
+using Standfast.State;
+using Standfast.Tools.Play;
+
+namespace Standfast.Tests.Battle;
+
+/// <summary>How the headless play judges what it saw: a leak climbs from run to run, a balance never drops below zero.</summary>
+public sealed class PlayVerdictTests
+{
+    public static TheoryData<int[], string[]> Subscriptions => new()
+    {
+        { [96, 96, 96, 96, 96, 96, 96, 96, 96], [] },
+        { [96, 96, 120, 96, 96, 96, 120, 96, 96], [] },
+        { [96, 97, 98, 99, 100, 101, 102, 103, 104], ["subscriptions"] },
+        { [96, 96, 96, 97, 97, 97, 98, 98, 98], ["subscriptions"] },
+        { [96, 97, 98, 99, 100], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Subscriptions))]
+    public void Only_a_steady_climb_counts_as_a_leak(int[] subscriptions, string[] climbs)
+    {
+        var censuses = subscriptions.Select(count => new Census(Nodes: 3400, Pooled: 2900, Timers: 3, Tweens: 0, Routines: 0, count)).ToList();
+
+        Assert.Equal(climbs, Census.Climbs(censuses));
+    }
+
+    [Fact]
+    public void Spare_views_that_the_pools_keep_are_no_leak_but_views_left_in_use_are()
+    {
+        var growingPools = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900 + (run * 50), 3, 0, 0, 96)).ToList();
+        var leftBehind = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900, 3, 0, 0, 96)).ToList();
+
+        Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
+    }
+
+    [Fact]
+    public void A_balance_below_zero_fails_the_play()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var frames = 0;
+        var outcome = game.Play(TimeSpan.FromMinutes(1), until: () =>
+        {
+            if (++frames == 30)
+            {
+                game.Resolve<UserStateService>().State.Wallet.MoneyInfo[MoneyAlias.Hard] = new() { Amount = -1 };
+            }
+
+            return frames > 31;
+        });
+
+        Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsSound));
+    }
+}

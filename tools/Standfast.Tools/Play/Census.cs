@@ -1,0 +1,55 @@
+using Standfast.Levels;
+using Standfast.Rewards;
+using Standfast.Timing;
+using Standfast.Views;
+using Standfast.Weapons;
+
+namespace Standfast.Tools.Play;
+
+/// <summary>
+/// What the game holds while it stands settled in the lobby. The idle copies in the pools are counted apart: a pool keeps
+/// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak.
+/// </summary>
+public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Routines, int Subscriptions)
+{
+    /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
+    public int LiveNodes => Nodes - Pooled;
+
+    public static Census Take(ScriptedGame game)
+    {
+        var host = game.Host;
+        var pools = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.Sum(pool => pool.CountIdleNodes())
+            + game.Resolve<LevelRewardViewService.LevelRewardPool>().CountIdleNodes()
+            + game.Resolve<LevelEditorRoot.ImagePool>().CountIdleNodes()
+            + game.Resolve<AimFeatureView.IndicatorPool>().CountIdleNodes();
+        return new Census(
+            host.Tree.Count, pools, game.Resolve<TimerService>().Count, host.Tweens.Count, host.Routines.Count, host.Signals.SubscriptionCount);
+    }
+
+    /// <summary>
+    /// The figures that climbed: every one of the latest third of the censuses stands above every one of the earliest
+    /// third. A popup that happens to be open, or a burst of coins, lifts one census and not a whole third.
+    /// </summary>
+    public static IReadOnlyList<string> Climbs(IReadOnlyList<Census> censuses, int fewest = 6)
+    {
+        if (censuses.Count < fewest)
+        {
+            return [];
+        }
+
+        var third = censuses.Count / 3;
+        var (early, late) = (censuses.Take(third).ToList(), censuses.TakeLast(third).ToList());
+        (string Name, Func<Census, int> Figure)[] figures =
+        [
+            ("nodes", census => census.LiveNodes),
+            ("timers", census => census.Timers),
+            ("tweens", census => census.Tweens),
+            ("routines", census => census.Routines),
+            ("subscriptions", census => census.Subscriptions),
+        ];
+        return [.. figures.Where(figure => late.Min(figure.Figure) > early.Max(figure.Figure)).Select(figure => figure.Name)];
+    }
+
+    public override string ToString() =>
+        $"{Nodes} nodes ({Pooled} spare in pools), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions";
+}
