@@ -33,6 +33,10 @@ public sealed class UIManager(Container container)
 
     public static string GetUIPath(string name) => $"{UIResourcesPath}/{name}";
 
+    /// <summary>Reads a screen's template ahead, so that its first opening costs no more than any other.</summary>
+    public static void Prepare<T>()
+        where T : UIOverlayBase => Assets.Load<Template<T>>(GetUIPath(typeof(T).Name));
+
     public T ActivatePopup<T>(AbstractUISetup setup)
         where T : UIOverlayBase => Open<T>(RequiredCanvas.PopupRoot, popup => InitializePopup(popup, setup));
 

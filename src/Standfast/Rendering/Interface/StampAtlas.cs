@@ -14,6 +14,9 @@ internal sealed class StampAtlas : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int Side = 2047;
     private const int GrowthStep = 256;
+
+    // Room for the stamps of the start, a battle and its popups: growing costs a frame of its own.
+    private const int FirstHeight = 768;
     private const int LargestShelved = 320;
     private const int ShelfStep = 8;
     private const int ScreensOfLooseStamps = 12;
@@ -24,7 +27,7 @@ internal sealed class StampAtlas : IDisposable
     private readonly List<Shelf> _shelves = [];
     private readonly List<uint> _loose = [];
     private readonly List<Blank> _blanks = [];
-    private int _sharedHeight = TextureSide.AtLeast(GrowthStep);
+    private int _sharedHeight = TextureSide.AtLeast(FirstHeight);
     private int _shelvedHeight;
     private long _loosePixels;
 
@@ -122,6 +125,8 @@ internal sealed class StampAtlas : IDisposable
         return true;
     }
 
+    // The stamps handed out name the shared texture, so it keeps its name and is made taller in place. What it holds
+    // waits in a scratch texture meanwhile, copied on the card: through memory it would cost a new screen's frame.
     private unsafe void GrowToShelves()
     {
         if (_shelvedHeight <= _sharedHeight)
@@ -129,13 +134,40 @@ internal sealed class StampAtlas : IDisposable
             return;
         }
 
-        _sharedHeight = Math.Min(TextureSide.AtLeast(_shelvedHeight + GrowthStep), Side);
-        using var copy = new SKBitmap(Side, _sharedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = (void*)copy.GetPixels();
-        copy.Erase(SKColors.Empty);
+        var (oldHeight, height) = (_sharedHeight, Math.Min(TextureSide.AtLeast(_shelvedHeight + GrowthStep), Side));
+        var (reading, drawing) = (_gl.GetInteger(GetPName.ReadFramebufferBinding), _gl.GetInteger(GetPName.DrawFramebufferBinding));
+        var isScissored = _gl.IsEnabled(EnableCap.ScissorTest);
+        var scratch = NewTexture(Side, oldHeight);
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+
+        CopyInto(scratch, from: _shared, oldHeight);
         _gl.BindTexture(Target, _shared);
-        _gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, Side, (uint)_sharedHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, Side, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _shared, 0);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        CopyInto(_shared, from: scratch, oldHeight);
+
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawing);
+        if (isScissored)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+        }
+
+        _gl.DeleteFramebuffer(framebuffer);
+        _gl.DeleteTexture(scratch);
+        _sharedHeight = height;
+    }
+
+    // Copies the lowest rows of one texture into another, through the bound framebuffer.
+    private void CopyInto(uint texture, uint from, int rows)
+    {
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, from, 0);
+        _gl.BindTexture(Target, texture);
+        _gl.CopyTexSubImage2D(Target, 0, 0, 0, 0, 0, Side, (uint)rows);
     }
 
     private uint NewLooseTexture(int width, int height)

@@ -68,6 +68,12 @@ public sealed partial class LevelScreen : UIBase, ILateUpdatable
         _uiManager = uiManager;
         _battleLootService = battleLootService;
         _audioPlayer = audioPlayer;
+
+        // The battle is loading, so now is the time to read what its popups are made of.
+        UIManager.Prepare<BattlePausePopup>();
+        UIManager.Prepare<PerkSelectionPopup>();
+        UIManager.Prepare<CampaignEndPopup>();
+        UIManager.Prepare<RoulettePopup>();
     }
 
     public void LateUpdate()
