@@ -24,6 +24,8 @@ internal static class BenchCommand
     private const string Tutorial = "tutorial";
     private const int PopupFrames = 30;
 
+    private static readonly string[] Pages = ["Shop", "Inventory", "Hero", "Pvp"];
+
     // A huge crowd is measured over fewer frames.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
@@ -68,6 +70,7 @@ internal static class BenchCommand
         game.Launch();
         Play(LobbySettlingFrames);
         var lobby = Play(LobbyMeasuredFrames);
+        var pageMs = Pages.ToDictionary(page => page, page => OpenPopup(page + "Tab"));
 
         var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
         errors.ForEach(Console.Error.WriteLine);
@@ -85,10 +88,11 @@ internal static class BenchCommand
             firstShotFrameMs = firstShotMs,
             firstKillFrameMs = firstKillMs,
             firstPopupFrameMs = firstPopupMs,
+            firstPageFrameMs = pageMs,
         }));
         return errors.Count == 0 ? 0 : 1;
 
-        // The slowest of the frames in which the popup opens and plays its entrance.
+        // The slowest of the frames in which the button's popup or page opens and plays its entrance.
         double OpenPopup(string button)
         {
             var control = game.Host.Tree.Roots

@@ -5,36 +5,33 @@ using SkiaSharp;
 namespace Standfast.Desktop.Rendering.Interface;
 
 /// <summary>
-/// Keeps stamps on the graphics card: small ones on the shelves of one shared texture, so that a screen takes few draw
-/// calls, and large ones in textures of their own. The shared texture grows with its shelves. Nothing is freed singly; when
-/// space runs short, all is dropped.
+/// Keeps stamps on the graphics card: small ones on the shelves of shared textures, so that a screen takes few draw calls,
+/// and large ones in textures of their own. A shared texture that is full is joined by another, never made larger: that
+/// would mean copying all of it in the frame of a new screen. Nothing is freed singly; when space runs short, all is dropped.
 /// </summary>
 internal sealed class StampAtlas : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int Side = 2047;
-    private const int GrowthStep = 256;
-
-    // Room for the stamps of the start, a battle and its popups: growing costs a frame of its own.
-    private const int FirstHeight = 768;
+    private const int PageRows = 641;
+    private const int MostPages = 4;
     private const int LargestShelved = 320;
     private const int ShelfStep = 8;
     private const int ScreensOfLooseStamps = 12;
     private const int MostLooseStamps = 128;
 
     private readonly GL _gl;
-    private readonly uint _shared;
+    private readonly List<uint> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private readonly List<uint> _loose = [];
     private readonly List<Blank> _blanks = [];
-    private int _sharedHeight = TextureSide.AtLeast(FirstHeight);
-    private int _shelvedHeight;
+    private int _pageRowsUsed;
     private long _loosePixels;
 
     public StampAtlas(GL gl)
     {
         _gl = gl;
-        _shared = NewTexture(Side, _sharedHeight);
+        _pages.Add(NewTexture(Side, PageRows));
     }
 
     /// <summary>Raised when every stamp handed out so far has become invalid.</summary>
@@ -43,9 +40,9 @@ internal sealed class StampAtlas : IDisposable
     /// <summary>Makes room for a stamp, which <see cref="Complete"/> will draw on a clear canvas with its origin at the top left.</summary>
     public Stamp Add(int width, int height, Action<SKCanvas> draw)
     {
-        var isShelved = TryShelve(width, height, out var x, out var y);
-        var (columns, rows) = isShelved ? (width, height) : (TextureSide.AtLeast(width), TextureSide.AtLeast(height));
-        var texture = isShelved ? _shared : NewLooseTexture(columns, rows);
+        var shelf = TryShelve(width, height, out var x, out var y);
+        var (columns, rows) = shelf is not null ? (width, height) : (TextureSide.AtLeast(width), TextureSide.AtLeast(height));
+        var texture = shelf?.Page ?? NewLooseTexture(columns, rows);
         _blanks.Add(new Blank(texture, x, y, new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul), draw));
         return new Stamp(texture, new Vector2(width, height), new Vector2(x, y + height), RowStep: -1);
     }
@@ -58,7 +55,6 @@ internal sealed class StampAtlas : IDisposable
             return;
         }
 
-        GrowToShelves();
         Parallel.ForEach(Partitioner.Create(_blanks, loadBalance: true), static blank => Guard.Run(blank, Rasterise));
         foreach (var (texture, x, y, bitmap, _) in _blanks)
         {
@@ -73,20 +69,22 @@ internal sealed class StampAtlas : IDisposable
 
     public bool IsCrowded(long screenPixels) => _loose.Count > MostLooseStamps || _loosePixels > ScreensOfLooseStamps * screenPixels;
 
-    /// <summary>Only between frames, when no stamp is waiting to be drawn.</summary>
+    /// <summary>Only between frames, when no stamp is waiting to be drawn. The first shared texture is kept for what comes next.</summary>
     public void Clear()
     {
         _loose.ForEach(_gl.DeleteTexture);
         _loose.Clear();
+        _pages.Skip(1).ToList().ForEach(_gl.DeleteTexture);
+        _pages.RemoveRange(1, _pages.Count - 1);
         _shelves.Clear();
-        (_shelvedHeight, _loosePixels) = (0, 0);
+        (_pageRowsUsed, _loosePixels) = (0, 0);
         Cleared?.Invoke();
     }
 
     public void Dispose()
     {
         Clear();
-        _gl.DeleteTexture(_shared);
+        _gl.DeleteTexture(_pages[0]);
     }
 
     private static void Rasterise(Blank blank)
@@ -96,78 +94,50 @@ internal sealed class StampAtlas : IDisposable
         blank.Draw(canvas);
     }
 
-    private bool TryShelve(int width, int height, out int x, out int y)
+    private Shelf? TryShelve(int width, int height, out int x, out int y)
     {
         (x, y) = (0, 0);
         if (width > LargestShelved || height > LargestShelved)
         {
-            return false;
+            return null;
         }
 
         // A shelf for every height would use up the texture while most of them stood almost empty.
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var shelf = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= Side).MinBy(shelf => shelf.Height);
         var isSnug = shelf?.Height < 2 * shelfHeight;
-        if (!isSnug && _shelvedHeight + shelfHeight <= Side)
+        if (!isSnug && TryOpenShelf(shelfHeight) is { } opened)
         {
-            _shelves.Add(shelf = new Shelf(_shelvedHeight, shelfHeight));
-            _shelvedHeight += shelfHeight;
+            shelf = opened;
         }
 
         if (shelf is null)
         {
             // The rest lie loose. Starting afresh at once would rasterise a screen that does not fit anew in every frame.
-            return false;
+            return null;
         }
 
         (x, y) = (shelf.Used, shelf.Top);
         shelf.Used += width;
-        return true;
+        return shelf;
     }
 
-    // The stamps handed out name the shared texture, so it keeps its name and is made taller in place. What it holds
-    // waits in a scratch texture meanwhile, copied on the card: through memory it would cost a new screen's frame.
-    private unsafe void GrowToShelves()
+    private Shelf? TryOpenShelf(int height)
     {
-        if (_shelvedHeight <= _sharedHeight)
+        if (_pageRowsUsed + height > PageRows)
         {
-            return;
+            if (_pages.Count == MostPages)
+            {
+                return null;
+            }
+
+            _pages.Add(NewTexture(Side, PageRows));
+            _pageRowsUsed = 0;
         }
 
-        var (oldHeight, height) = (_sharedHeight, Math.Min(TextureSide.AtLeast(_shelvedHeight + GrowthStep), Side));
-        var (reading, drawing) = (_gl.GetInteger(GetPName.ReadFramebufferBinding), _gl.GetInteger(GetPName.DrawFramebufferBinding));
-        var isScissored = _gl.IsEnabled(EnableCap.ScissorTest);
-        var scratch = NewTexture(Side, oldHeight);
-        var framebuffer = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Disable(EnableCap.ScissorTest);
-
-        CopyInto(scratch, from: _shared, oldHeight);
-        _gl.BindTexture(Target, _shared);
-        _gl.TexImage2D(Target, 0, InternalFormat.Rgba8, Side, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _shared, 0);
-        _gl.ClearColor(0, 0, 0, 0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-        CopyInto(_shared, from: scratch, oldHeight);
-
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawing);
-        if (isScissored)
-        {
-            _gl.Enable(EnableCap.ScissorTest);
-        }
-
-        _gl.DeleteFramebuffer(framebuffer);
-        _gl.DeleteTexture(scratch);
-        _sharedHeight = height;
-    }
-
-    // Copies the lowest rows of one texture into another, through the bound framebuffer.
-    private void CopyInto(uint texture, uint from, int rows)
-    {
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, from, 0);
-        _gl.BindTexture(Target, texture);
-        _gl.CopyTexSubImage2D(Target, 0, 0, 0, 0, 0, Side, (uint)rows);
+        _shelves.Add(new Shelf(_pages[^1], _pageRowsUsed, height));
+        _pageRowsUsed += height;
+        return _shelves[^1];
     }
 
     private uint NewLooseTexture(int width, int height)
@@ -191,7 +161,7 @@ internal sealed class StampAtlas : IDisposable
 
     private sealed record Blank(uint Texture, int X, int Y, SKBitmap Bitmap, Action<SKCanvas> Draw);
 
-    private sealed record Shelf(int Top, int Height)
+    private sealed record Shelf(uint Page, int Top, int Height)
     {
         public int Used { get; set; }
     }
