@@ -126,9 +126,6 @@ public partial class Node
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Get<T>()) is not null;
-
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"Node '{Name}' has no {typeof(T).Name}");
 
