@@ -158,7 +158,7 @@ public partial class Node
         return matches;
     }
 
-    public void FindAllInChildren<T>(List<T> matches, bool includeInactive = false)
+    public void FindAllInChildren<T>(List<T> matches, bool includeInactive)
         where T : class
     {
         foreach (var component in _components)
