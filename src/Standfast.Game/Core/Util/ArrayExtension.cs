@@ -1,6 +1,6 @@
 namespace Standfast.Utils;
 
-/// <summary>Random picks from collections.</summary>
+/// <summary>Random picks from collections, and a search that tolerates a missing array.</summary>
 public static class ArrayExtension
 {
     public static T? GetRandomElement<T>(this IReadOnlyCollection<T> items) =>
@@ -13,4 +13,6 @@ public static class ArrayExtension
         items.OrderBy(_ => RandomHelper.Get(0, items.Count)).Take(count);
 
     public static T[] Randomize<T>(this IReadOnlyList<T> items) => [.. items.GetRandomElements(items.Count)];
+
+    public static int IndexOf<T>(this T[]? items, T item) => items is null ? -1 : Array.IndexOf(items, item);
 }

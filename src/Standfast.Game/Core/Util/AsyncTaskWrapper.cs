@@ -25,3 +25,10 @@ public sealed class AsyncTaskWrapper<TOperation, TResult>
 
     public Task<TResult> Task => _completion.Task;
 }
+
+/// <summary>Makes the engine's pending work awaitable when it has no result.</summary>
+public static class AsyncTaskWrapper
+{
+    public static Task<bool> Run(PendingWork operation) =>
+        new AsyncTaskWrapper<PendingWork, bool>(operation, static _ => true).Task;
+}

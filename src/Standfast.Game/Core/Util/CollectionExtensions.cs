@@ -13,4 +13,8 @@ public static class CollectionExtensions
         items.Add(item);
         return true;
     }
+
+    /// <summary>The first element with the greatest value, or nothing for an empty sequence.</summary>
+    public static T? GetMaxElement<T>(this IEnumerable<T> items, Func<T, int> value) =>
+        items.OrderByDescending(value).FirstOrDefault();
 }
