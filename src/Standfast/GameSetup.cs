@@ -26,7 +26,7 @@ public static class GameSetup
     };
 
     /// <summary>Starts a host with all the game's services. The scene, if any, comes with its first frame.</summary>
-    public static Host Start(HostOptions options, string? scene = FirstScene)
+    public static Host Start(HostOptions options, string? scene)
     {
         var host = new Host(options);
         try

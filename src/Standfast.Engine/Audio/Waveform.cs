@@ -12,8 +12,6 @@ public sealed class Waveform
 
     internal Waveform(short[] left, short[] right) => (_left, _right) = (left, right);
 
-    public int Frames => _left.Length;
-
     public ReadOnlySpan<short> Left => _left;
 
     public ReadOnlySpan<short> Right => _right;

@@ -55,7 +55,7 @@ public sealed class ContentFolder
     }
 
     /// <summary>The file a name stands for, or none.</summary>
-    public string? Find(string name, string extension = DataExtension, DataSource? askedAt = null)
+    public string? Find(string name, string extension, DataSource? askedAt = null)
     {
         var path = name + extension;
         var candidates = _filesByName[Path.GetFileName(path)];

@@ -14,12 +14,7 @@ public class Template : Asset
     }
 
     /// <summary>Makes a copy and throws it away unwoken, which brings out any mistake in the template.</summary>
-    public void Check(Action<Node>? inspect = null)
-    {
-        var root = Build(parent: null);
-        inspect?.Invoke(root);
-        root.Destroy();
-    }
+    public void Check() => Build(parent: null).Destroy();
 
     /// <summary>Makes a copy with all its fields filled, and holds it: none of its components has been created yet.</summary>
     internal Node Build(Node? parent) => new TemplateBuilder(Host.Current.Library).Build(Name, _root, parent);

@@ -5,7 +5,6 @@ public enum LogLevel
     Info,
     Warning,
     Error,
-    Assertion,
     Exception,
 }
 

@@ -9,8 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
 
     public static Color Black => new(0f, 0f, 0f);
 
-    public static Color Clear => new(0f, 0f, 0f, 0f);
-
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color FromBytes(byte red, byte green, byte blue, byte alpha = 255) =>

@@ -32,6 +32,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
 
     /// <summary>The lower edges belong to the rectangle, the upper edges do not.</summary>
     public bool Contains(Vector2 point) => point.X >= XMin && point.X < XMax && point.Y >= YMin && point.Y < YMax;
-
-    public bool Overlaps(Rect other) => other.XMax > XMin && other.XMin < XMax && other.YMax > YMin && other.YMin < YMax;
 }

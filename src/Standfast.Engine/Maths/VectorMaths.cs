@@ -7,10 +7,6 @@ public static class VectorMaths
 
     extension(Vector3 vector)
     {
-        public static Vector3 Right => Vector3.UnitX;
-
-        public static Vector3 Up => Vector3.UnitY;
-
         public static Vector3 Forward => Vector3.UnitZ;
 
         /// <summary>The unit vector, or zero when there is no direction to keep.</summary>
@@ -29,7 +25,5 @@ public static class VectorMaths
     {
         /// <summary>The unit vector, or zero when there is no direction to keep.</summary>
         public Vector2 Normalized => vector.Length() is var length and > Tolerance ? vector / length : Vector2.Zero;
-
-        public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < Tolerance * Tolerance;
     }
 }

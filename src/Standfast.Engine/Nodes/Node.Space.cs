@@ -47,9 +47,6 @@ public partial class Node
 
     public Vector3 Forward => Rotation * Vector3.Forward;
 
-    /// <summary>The node's scale with that of its ancestors, along its own axes.</summary>
-    public Vector3 WorldScale => Parent is null ? _localScale : _localScale * Parent.WorldScale;
-
     public ref readonly Matrix4x4 WorldMatrix
     {
         get

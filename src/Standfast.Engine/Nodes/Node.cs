@@ -126,9 +126,6 @@ public partial class Node
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Get<T>()) is not null;
-
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"Node '{Name}' has no {typeof(T).Name}");
 
@@ -161,7 +158,7 @@ public partial class Node
         return matches;
     }
 
-    public void FindAllInChildren<T>(List<T> matches, bool includeInactive = false)
+    public void FindAllInChildren<T>(List<T> matches, bool includeInactive)
         where T : class
     {
         foreach (var component in _components)

@@ -4,7 +4,7 @@ namespace Standfast.Engine;
 /// A node with a rectangle that is anchored in its parent's rectangle, or in the screen when the parent has none.
 /// Its position is that of its pivot.
 /// </summary>
-public sealed class RectNode(string name, Node? parent = null, bool active = true) : Node(name, parent, active)
+public sealed class RectNode(string name, Node? parent) : Node(name, parent)
 {
     private Vector2 _anchorMin = new(0.5f);
     private Vector2 _anchorMax = new(0.5f);

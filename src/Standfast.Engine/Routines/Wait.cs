@@ -16,8 +16,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0f, condition);
 
-    public static Wait For(PendingWork work) => Until(() => work.IsDone);
-
     /// <summary>A task that completes on the main thread when the wait is over.</summary>
     public Task AsTask()
     {

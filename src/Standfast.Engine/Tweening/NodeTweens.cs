@@ -3,6 +3,9 @@ namespace Standfast.Engine.Tweening;
 /// <summary>Tweens of a node's place and size. Each is owned by its node.</summary>
 public static class NodeTweens
 {
+    // Swings a second, unless a shake asks for more or fewer.
+    private const int Vibrato = 10;
+
     extension(Node node)
     {
         public void KillTweens() => Host.Current.Tweens.ForEachOf(node, static tween => tween.Kill());
@@ -23,23 +26,22 @@ public static class NodeTweens
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-        /// <summary>Swings out by the punch and back, ever less, <paramref name="vibrato"/> times a second.</summary>
-        /// <param name="elasticity">How far, from 0 to 1, it swings past its rest on the way back.</param>
-        public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            Offset(node, () => node.LocalScale, value => node.LocalScale = value, seconds, t => punch * Swing(t, seconds, vibrato, elasticity));
+        /// <summary>Swings out by the punch and back through its rest, ever less, ten times a second.</summary>
+        public Tween PunchScale(Vector3 punch, float seconds) =>
+            Offset(node, () => node.LocalScale, value => node.LocalScale = value, seconds, t => punch * Swing(t, seconds));
 
         /// <summary>The same swing, of the local position.</summary>
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-            Offset(node, () => node.LocalPosition, value => node.LocalPosition = value, seconds, t => punch * Swing(t, seconds, vibrato, elasticity));
+        public Tween PunchPosition(Vector3 punch, float seconds) =>
+            Offset(node, () => node.LocalPosition, value => node.LocalPosition = value, seconds, t => punch * Swing(t, seconds));
 
-        /// <summary>Wobbles the scale like jelly.</summary>
-        /// <param name="randomness">By how many degrees, at most, the axes are out of step.</param>
-        public Tween ShakeScale(float seconds, float strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
+        /// <summary>Wobbles the scale like jelly, and dies away.</summary>
+        public Tween ShakeScale(float seconds, float strength, int vibrato = Vibrato)
         {
-            var lag = new Vector3(0f, Rng.Range(-randomness, randomness), Rng.Range(-randomness, randomness)) * Maths.DegreesToRadians;
+            // The axes are out of step by up to a quarter turn.
+            var lag = new Vector3(0f, Rng.Range(-90f, 90f), Rng.Range(-90f, 90f)) * Maths.DegreesToRadians;
             return Offset(node, () => node.LocalScale, value => node.LocalScale = value, seconds, t =>
             {
-                var envelope = MathF.Min(t * 10f, 1f) * (fadeOut ? 1f - t : MathF.Min((1f - t) * 10f, 1f));
+                var envelope = MathF.Min(t * 10f, 1f) * (1f - t);
                 return Vector3.Sin(new Vector3(Phase(t, seconds, vibrato)) + lag) * (strength * envelope);
             });
         }
@@ -71,9 +73,5 @@ public static class NodeTweens
 
     private static float Phase(float t, float seconds, int vibrato) => t * MathF.PI * MathF.Max(2f, vibrato * seconds);
 
-    private static float Swing(float t, float seconds, int vibrato, float elasticity)
-    {
-        var swing = MathF.Sin(Phase(t, seconds, vibrato)) * (1f - t);
-        return swing < 0f ? swing * elasticity : swing;
-    }
+    private static float Swing(float t, float seconds) => MathF.Sin(Phase(t, seconds, Vibrato)) * (1f - t);
 }

@@ -49,8 +49,6 @@ public abstract class Tween
 
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => To(get, set, to, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) => To(get, set, to, seconds, Color.Lerp);
-
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix)
     {
         var from = to;

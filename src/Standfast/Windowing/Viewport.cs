@@ -1,7 +1,7 @@
 namespace Standfast.Desktop.Windowing;
 
 /// <summary>Where the logical screen lies in the window, in real pixels from the bottom left.</summary>
-public readonly record struct Viewport(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
+public readonly record struct Viewport(int X, int Y, int Width, int Height, int WindowHeight)
 {
     /// <summary>Real pixels for each logical one.</summary>
     public float Scale => (float)Height / Screen.Height;
@@ -11,7 +11,7 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height, int 
         var scale = MathF.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
-        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
+        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowHeight);
     }
 
     /// <summary>The logical point under a window pixel that is counted from the top left.</summary>

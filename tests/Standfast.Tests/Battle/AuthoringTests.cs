@@ -33,10 +33,10 @@ public sealed class AuthoringTests
         var editor = Assets.Load<Template<LevelConfigEditor>>(LevelConfigEditor.ResourcePath).Instantiate();
 
         editor.Load(level);
-        editor.Node.Children[0].Position = Vector3.Right;
+        editor.Node.Children[0].Position = Vector3.UnitX;
         editor.Save(level);
 
-        Assert.Equal(Vector3.Right, level.Spawns[0].Position);
+        Assert.Equal(Vector3.UnitX, level.Spawns[0].Position);
         Assert.Equal(settings, level.Spawns.Select(spawn => spawn.Settings));
     }
 

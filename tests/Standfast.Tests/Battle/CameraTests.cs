@@ -19,7 +19,7 @@ public sealed class CameraTests
         battle.PlaceHero(corner);
         battle.Frame();
 
-        Assert.True(camera.CheckPointInViewport(corner + (Vector3.Up * 2)).IsInViewport);
+        Assert.True(camera.CheckPointInViewport(corner + (Vector3.UnitY * 2)).IsInViewport);
         Assert.False(camera.CheckPointInViewport(corner + new Vector3(2 * x, 0, 0)).IsInViewport);
         Assert.False(camera.CheckPointInViewport(corner + new Vector3(0, 0, 6 * z)).IsInViewport);
     }

@@ -34,7 +34,7 @@ public sealed class WeaponTests
         using var battle = TestBattle.Start();
         var shotgun = battle.Arm("shotgun_1");
 
-        shotgun.Shoot(target: new Vector3(0, 0, 10), start: Vector3.Up, attackMultiplier: 1);
+        shotgun.Shoot(target: new Vector3(0, 0, 10), start: Vector3.UnitY, attackMultiplier: 1);
 
         var turns = battle.All<Bullet>().Select(pellet => Quaternion.Angle(Quaternion.Identity, pellet.Rotation)).ToList();
         Assert.Equal(shotgun.Settings.ShotsCount, turns.Distinct().Count());

@@ -27,7 +27,7 @@ public sealed class ContactTests : IDisposable
     {
         Target("far", z: 30);
         Target("near", z: 10);
-        Target("aside", z: 20).Position += Vector3.Right * 1.1f;
+        Target("aside", z: 20).Position += Vector3.UnitX * 1.1f;
         var sensor = Sensor(swept: true);
         List<float> impacts = [];
         sensor.Entered = _ => impacts.Add(MathF.Round(sensor.Node.Position.Z, 2));

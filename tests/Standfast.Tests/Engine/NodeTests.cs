@@ -66,7 +66,7 @@ public sealed class NodeTests
         var child = new Node("Child", parent) { LocalPosition = Vector3.Forward };
         Assert.Equal(new Vector3(1, 0, 2), child.Position);
 
-        parent.Rotation = Quaternion.LookAlong(Vector3.Right);
+        parent.Rotation = Quaternion.LookAlong(Vector3.UnitX);
 
         Assert.True(child.Position.IsNear(new Vector3(3, 0, 0)));
         Assert.Equal(90f, child.Rotation.EulerAngles.Y, 0.01f);

@@ -11,8 +11,8 @@ public sealed class TweenTests
         var node = new Node("Mover");
         List<float> seen = [];
         Tween.Sequence()
-            .Then(node.TweenPosition(Vector3.Right, 0.01f)).Call(() => seen.Add(node.Position.X)).Wait(0.01f)
-            .Then(node.TweenPosition(Vector3.Right * 3, 0.01f)).Call(() => seen.Add(node.Position.X))
+            .Then(node.TweenPosition(Vector3.UnitX, 0.01f)).Call(() => seen.Add(node.Position.X)).Wait(0.01f)
+            .Then(node.TweenPosition(Vector3.UnitX * 3, 0.01f)).Call(() => seen.Add(node.Position.X))
             .Looped(2);
 
         game.Host.Frame(0.1f);

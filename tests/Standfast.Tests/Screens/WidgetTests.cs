@@ -91,7 +91,7 @@ public sealed class WidgetTests
         var texture = canvas.Get<Camera>("Lens").TargetTexture!;
         Assert.Equal((300, 200, 5), (texture.Width, texture.Height, gun.Layer));
         Assert.Equal((Vector3.Zero, Vector3.UnitY), (hero.LocalPosition, hero.Parent!.LocalPosition));
-        Assert.True(hero.Forward.IsNear(Vector3.Right));
+        Assert.True(hero.Forward.IsNear(Vector3.UnitX));
 
         follower.Release(destroyInstance: true);
         Assert.True(texture.IsReleased && hero.IsDestroyed);

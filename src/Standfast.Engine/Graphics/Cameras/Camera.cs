@@ -3,8 +3,6 @@ namespace Standfast.Engine.Graphics;
 /// <summary>An orthographic view along its node's forward direction, onto the window or into a texture.</summary>
 public sealed class Camera : Component
 {
-    public static Camera? Main => Stage.Current.MainCamera;
-
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 

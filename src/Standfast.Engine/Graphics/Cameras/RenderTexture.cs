@@ -11,7 +11,7 @@ public enum RenderTextureFormat
 }
 
 /// <summary>A picture that a camera draws into and the interface can show. Its size is in logical pixels.</summary>
-public sealed class RenderTexture(int width, int height, int depthBits = 24, RenderTextureFormat format = RenderTextureFormat.Argb32)
+public sealed class RenderTexture(int width, int height, int depthBits, RenderTextureFormat format = RenderTextureFormat.Argb32)
 {
     public int Width { get; } = Math.Max(1, width);
 
@@ -42,7 +42,7 @@ public sealed class RenderTexture(int width, int height, int depthBits = 24, Ren
     }
 
     /// <summary>A copy of what was last drawn, at its real size; transparent if nothing was.</summary>
-    public Texture ReadPixels(TextureFormat format = TextureFormat.Rgba32)
+    public Texture ReadPixels(TextureFormat format)
     {
         var pixels = NativeHandle == 0 ? null : Stage.Current.PixelReader?.Invoke(this);
         return new Texture(PixelWidth, PixelHeight, format, pixels ?? new byte[PixelWidth * PixelHeight * 4]);

@@ -1,7 +1,7 @@
 namespace Standfast.Engine.Ui;
 
 /// <summary>The pointer as a listener hears of it. Positions are on the screen; the wheel is in notches, up positive.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, float Wheel = 0);
+public readonly record struct PointerEvent(Vector2 Position, float Wheel);
 
 /// <summary>Hears the pointer go down on its node or on anything under it that does not listen itself.</summary>
 public interface IPressListener

@@ -15,7 +15,7 @@ internal sealed class PointerRouter(UiSystem ui)
     private Node? _toDrag;
     private bool _isDragging;
 
-    private PointerEvent Pointer => new(Input.PointerPosition, _pressPosition, Input.Wheel.Y);
+    private PointerEvent Pointer => new(Input.PointerPosition, Input.Wheel.Y);
 
     public void Route()
     {
