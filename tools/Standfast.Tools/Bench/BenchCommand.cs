@@ -22,7 +22,7 @@ internal static class BenchCommand
     private const int LobbySettlingFrames = 300;
     private const int LobbyMeasuredFrames = 600;
     private const string Tutorial = "tutorial";
-    private const int PopupFrames = 30;
+    private const int PopupFrames = 45;
 
     private static readonly string[] Pages = ["Shop", "Inventory", "Hero", "Pvp"];
 
