@@ -33,9 +33,17 @@ public sealed class UIManager(Container container)
 
     public static string GetUIPath(string name) => $"{UIResourcesPath}/{name}";
 
-    /// <summary>Reads a screen's template ahead, so that its first opening costs no more than any other.</summary>
+    /// <summary>
+    /// Reads a screen's template ahead and builds it once out of sight, so that its first opening costs no more than any
+    /// other: the first copy of a template pays for reading its types.
+    /// </summary>
     public static void Prepare<T>()
-        where T : UIOverlayBase => Assets.Load<Template<T>>(GetUIPath(typeof(T).Name));
+        where T : UIOverlayBase
+    {
+        var holder = new Node($"Prepared {typeof(T).Name}", active: false);
+        Assets.Load<Template<T>>(GetUIPath(typeof(T).Name)).Instantiate(holder);
+        holder.Destroy();
+    }
 
     public T ActivatePopup<T>(AbstractUISetup setup)
         where T : UIOverlayBase => Open<T>(RequiredCanvas.PopupRoot, popup => InitializePopup(popup, setup));
