@@ -13,7 +13,10 @@ public class Template : Asset
         return root;
     }
 
-    /// <summary>Makes a copy and throws it away unwoken, which brings out any mistake in the template.</summary>
+    /// <summary>
+    /// Makes a copy and throws it away unwoken, which brings out any mistake in the template, and leaves the types it
+    /// uses read, so that the next copy is quicker to make.
+    /// </summary>
     public void Check() => Build(parent: null).Destroy();
 
     /// <summary>Makes a copy with all its fields filled, and holds it: none of its components has been created yet.</summary>

@@ -34,16 +34,11 @@ public sealed class UIManager(Container container)
     public static string GetUIPath(string name) => $"{UIResourcesPath}/{name}";
 
     /// <summary>
-    /// Reads a screen's template ahead and builds it once out of sight, so that its first opening costs no more than any
+    /// Reads a screen's template ahead and builds it once, unwoken, so that its first opening costs no more than any
     /// other: the first copy of a template pays for reading its types.
     /// </summary>
     public static void Prepare<T>()
-        where T : UIOverlayBase
-    {
-        var holder = new Node($"Prepared {typeof(T).Name}", active: false);
-        Assets.Load<Template<T>>(GetUIPath(typeof(T).Name)).Instantiate(holder);
-        holder.Destroy();
-    }
+        where T : UIOverlayBase => Assets.Load<Template<T>>(GetUIPath(typeof(T).Name)).Check();
 
     public T ActivatePopup<T>(AbstractUISetup setup)
         where T : UIOverlayBase => Open<T>(RequiredCanvas.PopupRoot, popup => InitializePopup(popup, setup));
