@@ -31,13 +31,16 @@ public static class WarmUp
         return view;
     }
 
-    /// <summary>After the first frame: makes ready what later ones will need, so that they do not stall.</summary>
-    public static void Finish(SoundDevice sound)
+    /// <summary>
+    /// After the first frame: makes ready what later ones will need, so that they do not stall. The task ends with a
+    /// collection that stops the game for a frame or two, which the start-up screen hides.
+    /// </summary>
+    public static Task Finish(SoundDevice sound)
     {
         Task[] jobs = [sound.BakePrepared(), Start(() => SpriteDrawings.ReadAhead(GameSetup.Content))];
 
         // Play makes so little garbage that the collector would never come by itself for what loading has left behind.
-        Task.WhenAll(jobs).ContinueWith(
+        return Task.WhenAll(jobs).ContinueWith(
             static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
     }
 

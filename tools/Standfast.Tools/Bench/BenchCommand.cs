@@ -53,11 +53,13 @@ internal static class BenchCommand
         using var view = WarmUp.OpenView(window, () => game.Launch(scene: null));
         var siege = new Siege(game, enemies);
         var besieging = true;
-        var (firstShotMs, firstKillMs) = (0.0, 0.0);
+        var (firstShot, firstKill) = (new Aftermath(), new Aftermath());
 
         Play(frames: 1);
         var firstFrameAt = DateTime.UtcNow;
-        WarmUp.Finish(sound);
+
+        // The game shows its start-up screen until the work after the first frame is done.
+        WarmUp.Finish(sound).Wait();
         Play(OpeningFrames);
         var (frames, simulation, bytes, tickBytes) = Play(MeasuredFrames);
         var resident = Environment.WorkingSet;
@@ -85,8 +87,8 @@ internal static class BenchCommand
             idleLobbyBytesPerFrame = lobby.Bytes / lobby.Frames.Count,
             firstFrameMs = (int)(firstFrameAt - process.StartTime.ToUniversalTime()).TotalMilliseconds,
             rssMiB = resident / BytesPerMiB,
-            firstShotFrameMs = firstShotMs,
-            firstKillFrameMs = firstKillMs,
+            firstShotFrameMs = firstShot.SlowestMs,
+            firstKillFrameMs = firstKill.SlowestMs,
             firstPopupFrameMs = firstPopupMs,
             firstPageFrameMs = pageMs,
         }));
@@ -128,11 +130,34 @@ internal static class BenchCommand
                 view.Draw(game.Host);
                 window.Gl.Finish();
                 whole.AddSince(start);
-                firstShotMs = shots == 0 && siege.Shots > 0 ? whole.Last : firstShotMs;
-                firstKillMs = killed == 0 && siege.Kills > 0 ? whole.Last : firstKillMs;
+                firstShot.Note(shots == 0 && siege.Shots > 0, whole.Last);
+                firstKill.Note(killed == 0 && siege.Kills > 0, whole.Last);
             }
 
             return (whole, simulated, GC.GetAllocatedBytesForCurrentThread() - allocated, ticked);
+        }
+    }
+
+    /// <summary>The slowest of the frames in which something first happens and of those that follow it.</summary>
+    private sealed class Aftermath
+    {
+        private const int Frames = 10;
+        private int _left = -1;
+
+        public double SlowestMs { get; private set; }
+
+        public void Note(bool happens, double frameMs)
+        {
+            if (happens && _left < 0)
+            {
+                _left = Frames;
+            }
+
+            if (_left > 0)
+            {
+                SlowestMs = Math.Max(SlowestMs, frameMs);
+                _left--;
+            }
         }
     }
 }
