@@ -18,11 +18,15 @@ internal sealed class Brush(TriangleBatch batch)
     /// <summary>The alpha that the groups above the graphic give it.</summary>
     public float Opacity { get; private set; }
 
-    public void Begin(in DisplayItem item, float pixelsPerUnit)
+    /// <summary>Whether the graphic reaches the screen. One that does not only has its stamps made.</summary>
+    public bool IsSeen { get; private set; }
+
+    public void Begin(in DisplayItem item, float pixelsPerUnit, bool isSeen = true)
     {
         var node = item.Graphic.RectNode;
         Placement = new Placement(node, pixelsPerUnit);
         Opacity = item.Alpha;
+        IsSeen = isSeen;
         _clip = item.Clip.Transformed(Matrix3x2.CreateScale(pixelsPerUnit));
         _gradient = null;
         if (node.Get<GradientEffect>() is { Enabled: true, Gradient: { } gradient } effect)
@@ -38,7 +42,7 @@ internal sealed class Brush(TriangleBatch batch)
     {
         var bounds = target.Transformed(toWindow);
         var visible = bounds.Within(_clip);
-        if (target.Width <= 0 || target.Height <= 0 || visible.Width <= 0 || visible.Height <= 0)
+        if (!IsSeen || target.Width <= 0 || target.Height <= 0 || visible.Width <= 0 || visible.Height <= 0)
         {
             return;
         }

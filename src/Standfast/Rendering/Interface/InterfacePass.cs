@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Standfast.Desktop.Windowing;
 using Standfast.Engine.Ui;
@@ -17,6 +18,7 @@ internal sealed class InterfacePass : IRenderPass
     private readonly ShapePainter _shapes;
     private readonly PicturePainter _pictures;
     private readonly TextPainter _texts;
+    private readonly ConditionalWeakTable<Graphic, object?> _prepared = [];
     private float _scale;
 
     public InterfacePass(GL gl)
@@ -55,9 +57,17 @@ internal sealed class InterfacePass : IRenderPass
         Begin(viewport);
         foreach (ref readonly var item in host.Ui.CollectGraphics())
         {
-            if (item.Alpha * item.Graphic.Alpha > 0 && item.Graphic is not HitArea)
+            if (item.Graphic is HitArea)
             {
-                _brush.Begin(item, _scale);
+                continue;
+            }
+
+            // What waits unseen, such as the flash of a hit, is rasterised the first time it is laid out, and not in the
+            // frame in which it has to appear.
+            var isSeen = item.Alpha * item.Graphic.Alpha > 0;
+            if (isSeen || _prepared.TryAdd(item.Graphic, null))
+            {
+                _brush.Begin(item, _scale, isSeen);
                 Guard.Run((Pass: this, item.Graphic), static job => job.Pass.Paint(job.Graphic));
             }
         }
