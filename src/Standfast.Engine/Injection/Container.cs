@@ -36,7 +36,6 @@ public sealed class Container
     public T Resolve<T>(object key)
         where T : notnull => _scope.ResolveKeyed<T>(key);
 
-
     /// <summary>Makes a new object. Each argument goes to the first parameter it fits; the container fills the others.</summary>
     public T Construct<T>(params object[] arguments) => (T)Construct(typeof(T), arguments);
 

@@ -60,8 +60,6 @@ internal sealed class BodyLayer : IDisposable
         // The outline looks a little beyond each area, so that much more is emptied.
         var target = bodies.Surface;
         var reach = (int)MathF.Ceiling(Reach) + 1;
-        _gl.ClearColor(0, 0, 0, 0);
-        _gl.DepthMask(true);
         foreach (var area in _areas)
         {
             var (left, bottom) = ((int)(area.XMin * target.Width) - reach, (int)(area.YMin * target.Height) - reach);
@@ -69,7 +67,7 @@ internal sealed class BodyLayer : IDisposable
             (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
             (right, top) = (Math.Min(right, target.Width), Math.Min(top, target.Height));
             _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            _gl.ClearTo(Vector4.Zero);
         }
 
         _gl.Scissor(0, 0, (uint)target.Width, (uint)target.Height);
