@@ -142,11 +142,17 @@ public sealed class AnimatorAbility : Component
     {
         for (var i = 0; i < Renderers.Count; i++)
         {
-            Renderers[i].GetPropertyBlock(_blend);
-            _blend.SetColor(BlendColorProperty, color);
-            _blend.SetFloat(BrightnessProperty, brightness);
-            Renderers[i].SetPropertyBlock(_blend);
+            SetBlendColor(Renderers[i], _blend, color, brightness);
         }
+    }
+
+    /// <summary>Tints one renderer, through a property block kept for the purpose.</summary>
+    internal static void SetBlendColor(Renderer renderer, PropertyBlock block, Color color, float brightness)
+    {
+        renderer.GetPropertyBlock(block);
+        block.SetColor(BlendColorProperty, color);
+        block.SetFloat(BrightnessProperty, brightness);
+        renderer.SetPropertyBlock(block);
     }
 
     private void Apply(AnimationData data)

@@ -5,9 +5,6 @@ namespace Standfast.Animations;
 /// <summary>A nest never walks, so its controller only lends out its body, and makes it blink when it is hit.</summary>
 public sealed class NestAnimatorController : AnimatorController
 {
-    private static readonly int BlendColorProperty = ShaderProperty.Id("_BlendColor");
-    private static readonly int BrightnessProperty = ShaderProperty.Id("_Brightness");
-
     [Designer] private Node _nest = null!;
     [Designer] private Renderer _nestRenderer = null!;
 
@@ -27,11 +24,5 @@ public sealed class NestAnimatorController : AnimatorController
         Flash.Stop();
     }
 
-    private void SetBlendColor(Color color, float brightness)
-    {
-        _nestRenderer.GetPropertyBlock(_blend);
-        _blend.SetColor(BlendColorProperty, color);
-        _blend.SetFloat(BrightnessProperty, brightness);
-        _nestRenderer.SetPropertyBlock(_blend);
-    }
+    private void SetBlendColor(Color color, float brightness) => AnimatorAbility.SetBlendColor(_nestRenderer, _blend, color, brightness);
 }
