@@ -52,6 +52,9 @@ internal sealed class InterfacePass : IRenderPass
         {
             _scale = viewport.Scale;
             _atlas.Clear();
+
+            // Their stamps went with the atlas.
+            _prepared.Clear();
         }
 
         Begin(viewport);
@@ -65,7 +68,7 @@ internal sealed class InterfacePass : IRenderPass
             // What waits unseen, such as the flash of a hit, is rasterised the first time it is laid out, and not in the
             // frame in which it has to appear.
             var isSeen = item.Alpha * item.Graphic.Alpha > 0;
-            if (isSeen || _prepared.TryAdd(item.Graphic, null))
+            if (isSeen || (!_prepared.TryGetValue(item.Graphic, out _) && _prepared.TryAdd(item.Graphic, null)))
             {
                 _brush.Begin(item, _scale, isSeen);
                 Guard.Run((Pass: this, item.Graphic), static job => job.Pass.Paint(job.Graphic));
