@@ -37,6 +37,7 @@ public static class Scenes
         }
 
         host.Tree.DestroyRoots(includeKept: false);
+        var replacing = Container is not null;
         ActiveName = request.Name;
 
         var root = template.Build(parent: null);
@@ -49,6 +50,13 @@ public static class Scenes
         foreach (var handler in Delegate.EnumerateInvocationList(Loaded))
         {
             Guard.Run(handler, static handler => handler(ActiveName));
+        }
+
+        // The first collection after a load would copy all that the scene was built of, in some frame of play. It is done
+        // here, in a frame that is long already. The first scene comes with the first frame, which must not wait.
+        if (replacing)
+        {
+            GC.Collect(generation: 1, GCCollectionMode.Forced, blocking: true);
         }
 
         request.Finish();
