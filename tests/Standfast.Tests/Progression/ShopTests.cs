@@ -126,16 +126,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(["second True"], answers);
     }
 
-    [Fact]
-    public void A_chest_is_described_by_its_item_counts_and_rarities()
+    [Theory]
+    [InlineData(
+        "[{ rewards: [!ItemReward { itemLevel: rareBody_1 }, !EnergyReward { amount: 1 }] }, "
+            + "{ rewards: [!ItemReward { itemLevel: commonBody_1 }, !ItemReward { itemLevel: rareBody_2 }] }]",
+        "Contains 1-2 of Common, Rare items")]
+    [InlineData(
+        "[{ rewards: [!EnergyReward { amount: 1 }] }, { rewards: [!ItemReward { itemLevel: rareBody_1 }, !ItemReward { itemLevel: rareBody_2 }] }]",
+        "Contains 0-2 of Rare items")]
+    [InlineData("[]", "Contains 0-0 of  items")]
+    public void A_chest_is_described_by_its_item_counts_and_rarities(string groups, string description)
     {
-        var chest = _game.Host.Library.Parse<RewardChestSerializable>("""
-            rewards:
-              - rewards: [!ItemReward { itemLevel: rareBody_1 }, !EnergyReward { amount: 1 }]
-              - rewards: [!ItemReward { itemLevel: commonBody_1 }, !ItemReward { itemLevel: rareBody_2 }]
-            """);
+        var chest = _game.Host.Library.Parse<RewardChestSerializable>($"rewards: {groups}");
 
-        Assert.Equal("Contains 1-2 of Common, Rare items", _game.Resolve<RewardDescriptionHelper>().GetDescription(chest));
+        Assert.Equal(description, _game.Resolve<RewardDescriptionHelper>().GetDescription(chest));
     }
 
     private static ShopOffer Offer(string id) => ShopOfferStorage.Instance.GetShopOffer(id);
