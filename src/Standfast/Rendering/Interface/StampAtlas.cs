@@ -19,6 +19,8 @@ internal sealed class StampAtlas : IDisposable
     private const int ShelfStep = 8;
     private const int ScreensOfLooseStamps = 12;
     private const int MostLooseStamps = 128;
+    private const int BandPixels = 16 * 1024;
+    private const int MinimumBandRows = 32;
 
     private readonly GL _gl;
     private readonly List<uint> _pages = [];
@@ -43,7 +45,15 @@ internal sealed class StampAtlas : IDisposable
         var shelf = TryShelve(width, height, out var x, out var y);
         var (columns, rows) = shelf is not null ? (width, height) : (TextureSide.AtLeast(width), TextureSide.AtLeast(height));
         var texture = shelf?.Page ?? NewLooseTexture(columns, rows);
-        _blanks.Add(new Blank(texture, x, y, new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul), draw));
+
+        // A picture as big as the screen would keep one core busy for most of a frame, so it is drawn in bands side by side.
+        var bandRows = Math.Max(MinimumBandRows, (int)Math.Min(rows, BandPixels / columns));
+        for (var top = 0; top < rows; top += bandRows)
+        {
+            var bitmap = new SKBitmap(columns, Math.Min(bandRows, rows - top), SKColorType.Rgba8888, SKAlphaType.Premul);
+            _blanks.Add(new Blank(texture, x, y + top, top, bitmap, draw));
+        }
+
         return new Stamp(texture, new Vector2(width, height), new Vector2(x, y + height), RowStep: -1);
     }
 
@@ -56,7 +66,7 @@ internal sealed class StampAtlas : IDisposable
         }
 
         Parallel.ForEach(Partitioner.Create(_blanks, loadBalance: true), static blank => Guard.Run(blank, Rasterise));
-        foreach (var (texture, x, y, bitmap, _) in _blanks)
+        foreach (var (texture, x, y, _, bitmap, _) in _blanks)
         {
             var pixels = (void*)bitmap.GetPixels();
             _gl.BindTexture(Target, texture);
@@ -91,6 +101,7 @@ internal sealed class StampAtlas : IDisposable
     {
         using var canvas = new SKCanvas(blank.Bitmap);
         canvas.Clear();
+        canvas.Translate(0, -blank.Top);
         blank.Draw(canvas);
     }
 
@@ -159,7 +170,8 @@ internal sealed class StampAtlas : IDisposable
         return texture;
     }
 
-    private sealed record Blank(uint Texture, int X, int Y, SKBitmap Bitmap, Action<SKCanvas> Draw);
+    /// <summary>A stamp, or a band of one that starts <paramref name="Top"/> rows down, waiting to be rasterised.</summary>
+    private sealed record Blank(uint Texture, int X, int Y, int Top, SKBitmap Bitmap, Action<SKCanvas> Draw);
 
     private sealed record Shelf(uint Page, int Top, int Height)
     {
