@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Standfast.Engine.Services;
@@ -8,7 +7,8 @@ namespace Standfast.Texts;
 /// <summary>The messages that code composes, by key, in the player's language.</summary>
 public sealed class Localizer
 {
-    private static readonly FrozenDictionary<string, string> English = new Dictionary<string, string>
+    // A plain table: freezing it for quicker reads took 2 ms at its first use, in the frame that opens the shop.
+    private static readonly Dictionary<string, string> English = new()
     {
         ["adNotReady"] = "Ad not ready",
         ["attackIncreaseTalentDescription"] = "Your attack is increased by {0}%",
@@ -41,7 +41,7 @@ public sealed class Localizer
         ["repulsionIncreasePerkName"] = "Repulsion Boost",
         ["rewardItemDescription"] = "Contains {0}-{1} of {2} items",
         ["seasonRewardsFormat"] = "Season {0} rewards",
-    }.ToFrozenDictionary();
+    };
 
     /// <summary>Every message in English, as the language tables know it.</summary>
     public static IEnumerable<string> Messages => English.Values;
