@@ -14,7 +14,8 @@ public sealed class Font
 
     private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = new();
 
-    private readonly ConcurrentDictionary<char, float> _advances = new();
+    // Room for every letter of a language or two from the start: growing the table stalls the frame of a new screen.
+    private readonly ConcurrentDictionary<char, float> _advances = new(Environment.ProcessorCount, capacity: 256);
 
     private Font(SKTypeface typeface, float thickening)
     {

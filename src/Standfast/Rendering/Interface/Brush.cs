@@ -136,7 +136,17 @@ internal sealed class Brush(TriangleBatch batch)
             _stops.Add(gradient.AlphaKeys[i].Time);
         }
 
-        _stops.Sort();
+        // A handful of stops: sorted in place by insertion, which the general sort would only slow down.
+        for (var i = 1; i < _stops.Count; i++)
+        {
+            var (stop, at) = (_stops[i], i);
+            for (; at > 0 && _stops[at - 1] > stop; at--)
+            {
+                _stops[at] = _stops[at - 1];
+            }
+
+            _stops[at] = stop;
+        }
     }
 
     // Between two neighbouring keys a gradient is linear, which is just what corner colours give.
