@@ -76,7 +76,7 @@ internal static class BenchCommand
 
         var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
         errors.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{enemies} enemies, {kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms");
+        Console.WriteLine(FormattableString.Invariant($"{enemies} enemies, {kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms"));
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = frames.Median,

@@ -162,7 +162,7 @@ public sealed class Playthrough : ScriptedGame
     {
         if (amount < 0 && ++_negatives <= 5)
         {
-            _output.WriteLine($"The balance of '{name}' is {amount} at {Seconds:F0} s");
+            _output.WriteLine(FormattableString.Invariant($"The balance of '{name}' is {amount} at {Seconds:F0} s"));
         }
     }
 

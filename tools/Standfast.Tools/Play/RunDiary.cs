@@ -25,7 +25,7 @@ internal sealed class RunDiary
         var bus = game.Host.Signals;
         bus.Subscribe<CampaignStarted>(_ => NoteStart());
         bus.Subscribe<CampaignLevelStarted>(_ => _fightStart = GameTime.Now);
-        bus.Subscribe<LevelRewardsCollectingStarted>(_ => _fights.Add($"{GameTime.Now - _fightStart:F0}/{game.Resolve<BattleService>().Player.Health}"));
+        bus.Subscribe<LevelRewardsCollectingStarted>(_ => _fights.Add(FormattableString.Invariant($"{GameTime.Now - _fightStart:F0}/{game.Resolve<BattleService>().Player.Health}")));
         bus.Subscribe<CampaignFinished>(NoteEnd);
     }
 
@@ -57,7 +57,8 @@ internal sealed class RunDiary
         var hero = _game.Resolve<BattleService>().Player;
         var talents = _game.Resolve<UserStateService>().State.Hero.TalentCount;
         var coins = _game.Resolve<Cashier>().GetAmount(MoneyAlias.Soft);
-        _kit = $"{hero.Weapon.Settings.BaseSettingsKey} x{hero.PlayerSettings.AttackMultiplier}, {hero.Health} health, {talents} talents, {coins} coins";
+        _kit = FormattableString.Invariant(
+            $"{hero.Weapon.Settings.BaseSettingsKey} x{hero.PlayerSettings.AttackMultiplier}, {hero.Health} health, {talents} talents, {coins} coins");
         _fights.Clear();
     }
 
