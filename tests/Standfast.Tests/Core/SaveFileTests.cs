@@ -131,6 +131,16 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_game_leaves_a_record_whose_start_never_finished_off_the_disk()
+    {
+        _service.State.PlayerInfo.Nickname = "Quitter";
+
+        _game.Host.Dispose();
+
+        Assert.False(File.Exists(_path));
+    }
+
+    [Fact]
     public async Task A_folder_that_cannot_be_written_fails_the_save_and_only_logs_the_safe_one()
     {
         File.WriteAllText(Path.GetDirectoryName(_path)!, "a file where the folder should be");
