@@ -1,4 +1,5 @@
 using Standfast.Engine.Inputs;
+using Standfast.Engine.Ui;
 using Standfast.Inventory;
 using Standfast.Tests.Progression;
 using Standfast.UI.Inventory;
@@ -75,6 +76,21 @@ public sealed class InventoryScreenTests : IDisposable
         _game.RestartInLobby();
         Assert.Equal(["pistol", "shotgun", "machinegun"], Inventory.GetSelectedWeapons());
         Assert.Equal("pistol_2", Inventory.GetPlayerWeaponLevelId("pistol"));
+    }
+
+    [Theory]
+    [InlineData("pistol_2", "Damage 25.00 +6.00|Cooldown 0.36|Clip size 7 +1|Reload time 0.85")]
+    [InlineData("pistol_5", "Damage 49.00|Cooldown 0.36|Clip size 9|Reload time 0.85")]
+    public void A_weapon_shows_its_stats_and_only_what_the_next_level_changes(string weapon, string rows)
+    {
+        OpenWith(coins: 0, weapon);
+        _game.PressThrough("Weaponry");
+        _game.Click(Card(weapon));
+        _game.Run(0.5f);
+
+        var shown = _game.Find<ItemInfoPopup>()!.Node.FindAllInChildren<ItemSkillView>()
+            .Select(row => string.Join(" ", row.Node.FindAllInChildren<Label>().Select(label => label.ShownText)));
+        Assert.Equal(rows.Split('|'), shown);
     }
 
     [Fact]

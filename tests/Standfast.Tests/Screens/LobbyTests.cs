@@ -7,6 +7,7 @@ using Standfast.Rewards;
 using Standfast.Tests.Progression;
 using Standfast.Tutorial;
 using Standfast.UI.Hero;
+using Standfast.UI.Inventory;
 using Standfast.UI.Lobby;
 
 namespace Standfast.Tests.Screens;
@@ -33,6 +34,20 @@ public sealed class LobbyTests : IDisposable
 
         _game.PressThrough("Hard");
         Assert.Equal(PageId.Shop, _game.Resolve<PageService>().CurrentPage);
+    }
+
+    [Fact]
+    public void The_tab_of_the_page_in_sight_holds_up_no_other_and_a_page_to_the_left_comes_in_from_the_left()
+    {
+        _game.PressThrough("HeroTab");
+        var changes = _game.Watch<PageChanged>();
+
+        _game.Press("HeroTab");
+        _game.Press("InventoryTab");
+        _game.Run(0.2f);
+
+        Assert.Equal([new PageChanged(PageId.Hero, PageId.Inventory)], changes);
+        Assert.True(_game.Find<PageInventory>()!.RectNode.AnchoredPosition.X < 0 && _game.Find<PageHero>()!.RectNode.AnchoredPosition.X > 0);
     }
 
     [Fact]
