@@ -1,0 +1,31 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Standfast.Analytics;
+using Standfast.Desktop.Services;
+using Standfast.State;
+
+namespace Standfast.Tests.Guidance;
+
+public sealed class AnalyticsEventTests
+{
+    [Fact]
+    public void Every_event_tells_how_long_ago_the_player_registered_and_how_often_he_started_each_campaign()
+    {
+        using var game = TestGame.StartLobby();
+        var state = game.Resolve<UserStateService>().State;
+        state.PlayerInfo.RegistrationDate = WallClock.UtcNow - new TimeSpan(3, 4, 5, 6);
+        state.Campaign.EnsureCampaignId("c1").StartCount = 7;
+
+        var sender = game.Resolve<AnalyticsEventsSender>();
+        sender.SendEvent("tutorial_completed");
+        sender.Flush();
+
+        var line = JsonNode.Parse(File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName)).Last())!;
+        var parameters = line["parameters"]!;
+        Assert.Equal("tutorial_completed", (string?)line["event"]);
+        Assert.Equal("03.04:05:06", (string?)parameters["ltv"]);
+        Assert.Equal(state.PlayerInfo.RegistrationDate, DateTime.Parse((string)parameters["registration_date"]!, null, DateTimeStyles.RoundtripKind));
+        Assert.EndsWith("Z", (string?)parameters["registration_date"]);
+        Assert.Equal(7, (int?)parameters["campaign_c1_start_count"]);
+    }
+}
