@@ -46,6 +46,28 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_spawn_point_with_enemies_still_to_come_keeps_the_level_from_being_won()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var settings = battle.Read<SpawnSettingsSerializable>("""
+            extends: spawns/burrow
+            initialDelay: 30
+            squadBuild: squads/pair
+            enemies: [{ enemyType: skitter, delay: 1 }]
+            """);
+        var spawn = battle.Resolve<SpawnObjectFactory>().Create(new Vector3(0, 0, 9), battle.Resolve<EnemySpawnFactory>().Create(settings));
+        battle.Level.AddActivated(spawn);
+        var enemy = battle.Dummy(new Vector3(5, 0, 9));
+
+        battle.Kill(enemy);
+        battle.RunUntil(() => enemy.IsDisposed);
+        Assert.Null(battle.Battle.IsWin);
+
+        spawn.Dispose();
+        Assert.True(battle.Battle.IsWin);
+    }
+
+    [Fact]
     public void A_hero_who_has_won_cannot_die()
     {
         using var battle = TestBattle.Start(canEnd: true);
