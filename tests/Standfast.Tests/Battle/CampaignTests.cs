@@ -85,6 +85,30 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_later_run_marks_a_record_only_beyond_the_furthest_level_reached()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var campaigns = battle.Resolve<CampaignManager>();
+        battle.Win();
+        battle.TakePortal();
+        campaigns.StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
+        battle.Frame();
+
+        campaigns.Start("tutorial");
+        battle.Frame();
+        var (run, reached) = (battle.Resolve<UserStateService>().State.CurrentBattle!, battle.Watch<NewCampaignLevelReached>());
+        battle.Win();
+        battle.TakePortal();
+        Assert.Empty(reached);
+        Assert.False(run.IsNewRecord);
+
+        battle.Win();
+        battle.TakePortal();
+        Assert.Equal(2, Assert.Single(reached).MaxLevel);
+        Assert.True(run.IsNewRecord);
+    }
+
+    [Fact]
     public void A_run_never_sees_a_level_twice()
     {
         using var battle = TestBattle.Start();
