@@ -131,6 +131,25 @@ public sealed class LevelFlowTests
         Assert.False(battle.Hero.Features.Has<InvulnerableFeature>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cluster_shell_in_the_air_when_the_level_is_decided_leaves_no_shard_behind(bool isWon)
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var enemy = battle.Dummy(new Vector3(0, 0, 12));
+        battle.Launch("projectiles/clusterShell", new Vector3(0, 1, 14), Vector3.Zero, speed: 2);
+        battle.Frames(2);
+
+        battle.Kill(isWon ? enemy : battle.Hero);
+        battle.RunUntil(() => battle.Battle.IsWin is not null);
+
+        Assert.Equal(isWon, battle.Battle.IsWin);
+        Assert.DoesNotContain(battle.Level.Objects, obj => obj is Projectile);
+        battle.Run(seconds: 4);
+        Assert.DoesNotContain(battle.Level.Objects, obj => obj is Projectile or DelayedVfx);
+    }
+
     [Fact]
     public void Nothing_piles_up_on_a_lost_field()
     {
