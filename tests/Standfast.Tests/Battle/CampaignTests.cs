@@ -84,28 +84,37 @@ public sealed class CampaignTests
         Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
     }
 
-    [Fact]
-    public void A_later_run_marks_a_record_only_beyond_the_furthest_level_reached()
+    /// <param name="best">How far the first run got; the tutorial has three levels, so at 2 the record is its last level.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_later_run_marks_a_record_only_beyond_the_furthest_level_reached(int best)
     {
         using var battle = TestBattle.StartCampaign("tutorial");
         var campaigns = battle.Resolve<CampaignManager>();
-        battle.Win();
-        battle.TakePortal();
+        WinLevels(best);
         campaigns.StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
         battle.Frame();
 
         campaigns.Start("tutorial");
         battle.Frame();
         var (run, reached) = (battle.Resolve<UserStateService>().State.CurrentBattle!, battle.Watch<NewCampaignLevelReached>());
-        battle.Win();
-        battle.TakePortal();
+        WinLevels(best);
         Assert.Empty(reached);
         Assert.False(run.IsNewRecord);
 
-        battle.Win();
-        battle.TakePortal();
-        Assert.Equal(2, Assert.Single(reached).MaxLevel);
+        WinLevels(1);
+        Assert.Equal(best + 1, Assert.Single(reached).MaxLevel);
         Assert.True(run.IsNewRecord);
+
+        void WinLevels(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                battle.Win();
+                battle.TakePortal();
+            }
+        }
     }
 
     [Fact]
