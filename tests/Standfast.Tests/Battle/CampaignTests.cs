@@ -84,6 +84,39 @@ public sealed class CampaignTests
         Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
     }
 
+    /// <param name="best">How far the first run got; the tutorial has three levels, so at 2 the record is its last level.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_later_run_marks_a_record_only_beyond_the_furthest_level_reached(int best)
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        var campaigns = battle.Resolve<CampaignManager>();
+        WinLevels(best);
+        campaigns.StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
+        battle.Frame();
+
+        campaigns.Start("tutorial");
+        battle.Frame();
+        var (run, reached) = (battle.Resolve<UserStateService>().State.CurrentBattle!, battle.Watch<NewCampaignLevelReached>());
+        WinLevels(best);
+        Assert.Empty(reached);
+        Assert.False(run.IsNewRecord);
+
+        WinLevels(1);
+        Assert.Equal(best + 1, Assert.Single(reached).MaxLevel);
+        Assert.True(run.IsNewRecord);
+
+        void WinLevels(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                battle.Win();
+                battle.TakePortal();
+            }
+        }
+    }
+
     [Fact]
     public void A_run_never_sees_a_level_twice()
     {

@@ -46,6 +46,28 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_spawn_point_with_enemies_still_to_come_keeps_the_level_from_being_won()
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var settings = battle.Read<SpawnSettingsSerializable>("""
+            extends: spawns/burrow
+            initialDelay: 30
+            squadBuild: squads/pair
+            enemies: [{ enemyType: skitter, delay: 1 }]
+            """);
+        var spawn = battle.Resolve<SpawnObjectFactory>().Create(new Vector3(0, 0, 9), battle.Resolve<EnemySpawnFactory>().Create(settings));
+        battle.Level.AddActivated(spawn);
+        var enemy = battle.Dummy(new Vector3(5, 0, 9));
+
+        battle.Kill(enemy);
+        battle.RunUntil(() => enemy.IsDisposed);
+        Assert.Null(battle.Battle.IsWin);
+
+        spawn.Dispose();
+        Assert.True(battle.Battle.IsWin);
+    }
+
+    [Fact]
     public void A_hero_who_has_won_cannot_die()
     {
         using var battle = TestBattle.Start(canEnd: true);
@@ -107,6 +129,25 @@ public sealed class LevelFlowTests
         Assert.Contains("damage", battle.Hero.Weapon.Settings.ModifierKeys);
         Assert.DoesNotContain("fireBullets", battle.Hero.Weapon.Settings.ModifierKeys);
         Assert.False(battle.Hero.Features.Has<InvulnerableFeature>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cluster_shell_in_the_air_when_the_level_is_decided_leaves_no_shard_behind(bool isWon)
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        var enemy = battle.Dummy(new Vector3(0, 0, 12));
+        battle.Launch("projectiles/clusterShell", new Vector3(0, 1, 14), Vector3.Zero, speed: 2);
+        battle.Frames(2);
+
+        battle.Kill(isWon ? enemy : battle.Hero);
+        battle.RunUntil(() => battle.Battle.IsWin is not null);
+
+        Assert.Equal(isWon, battle.Battle.IsWin);
+        Assert.DoesNotContain(battle.Level.Objects, obj => obj is Projectile);
+        battle.Run(seconds: 4);
+        Assert.DoesNotContain(battle.Level.Objects, obj => obj is Projectile or DelayedVfx);
     }
 
     [Fact]

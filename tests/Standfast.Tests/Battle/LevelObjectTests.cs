@@ -1,3 +1,4 @@
+using Standfast.Bonuses;
 using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.Views;
@@ -59,6 +60,26 @@ public sealed class LevelObjectTests
         enemy.Features.RemoveFeature<InvulnerableFeature>();
         Assert.Throws<ArgumentException>(enemy.Features.RemoveFeature<InvulnerableFeature>);
         Assert.Equal(10, enemy.Damage(new SingleDamage(50)));
+    }
+
+    [Fact]
+    public void A_level_stops_offering_a_bonus_once_its_limit_is_reached_and_only_that_bonus()
+    {
+        using var battle = TestBattle.Start();
+
+        // This arena allows two heals and one nuke.
+        var arena = new Level(Assets.Load<LevelConfigAsset>("campaigns/c3/bossLevel"), battle.Resolve<SignalBus>());
+        var (heal, nuke) = (Assets.Load<BonusSettings>("bonuses/heal"), Assets.Load<BonusSettings>("bonuses/nuke"));
+        void Drop(BonusSettings kind) =>
+            arena.Add(battle.Resolve<BonusObjectFactory>().Create(battle.Resolve<BonusFactory>().Create(kind), Ahead));
+
+        Drop(heal);
+        Assert.True(arena.CanIssueBonus(heal));
+
+        Drop(heal);
+        Assert.False(arena.CanIssueBonus(heal));
+        Assert.True(arena.CanIssueBonus(nuke));
+        Assert.True(arena.CanIssueBonus(Assets.Load<BonusSettings>("bonuses/fireBullets")));
     }
 
     [Fact]

@@ -227,9 +227,10 @@ public sealed class CampaignManager
 
     private void OnLevelWon()
     {
+        // The last level counts too: a run that first wins the campaign has beaten its best.
+        Battle.IsNewRecord |= Campaign.CurrentLevel > GetMaxLevel(CurrentId);
         if (Campaign.CurrentLevel < GetCampaignConfig(CurrentId).LevelCount)
         {
-            Battle.IsNewRecord |= Campaign.CurrentLevel > GetMaxLevel(CurrentId);
             Next();
         }
         else

@@ -169,13 +169,21 @@ public sealed class BattleService : ITickable
 
     private void DisposeProjectiles(Level level)
     {
-        level.CopyObjectsTo(_clearing);
-        foreach (var obj in _clearing)
+        // A cluster grenade throws its shards as it goes, and they must go with it.
+        bool isAnyLeft;
+        do
         {
-            if (obj.IsProjectile())
+            isAnyLeft = false;
+            level.CopyObjectsTo(_clearing);
+            foreach (var obj in _clearing)
             {
-                obj.Dispose();
+                if (obj.IsProjectile() && !obj.IsDisposed)
+                {
+                    obj.Dispose();
+                    isAnyLeft = true;
+                }
             }
         }
+        while (isAnyLeft);
     }
 }
