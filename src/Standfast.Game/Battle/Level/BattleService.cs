@@ -8,6 +8,8 @@ namespace Standfast.Levels;
 /// <summary>Runs the battle: builds a level, ticks its objects, decides whether it is won or lost, and leaves for the lobby.</summary>
 public sealed class BattleService : ITickable
 {
+    private const int MostClearingRounds = 8;
+
     // Lazy, because nearly everything that the loader builds asks this service for the current level.
     private readonly Lazy<LevelLoader> _levelLoader;
     private readonly IFactory<LevelScene> _levelSceneFactory;
@@ -169,9 +171,10 @@ public sealed class BattleService : ITickable
 
     private void DisposeProjectiles(Level level)
     {
-        // A cluster grenade throws its shards as it goes, and they must go with it.
-        bool isAnyLeft;
-        do
+        // A cluster grenade throws its shards as it goes, and they must go with it. The rounds are counted, so that shards
+        // that were themselves made of clusters without end could not hold up the frame for ever.
+        var isAnyLeft = true;
+        for (var round = 0; isAnyLeft && round < MostClearingRounds; round++)
         {
             isAnyLeft = false;
             level.CopyObjectsTo(_clearing);
@@ -184,6 +187,5 @@ public sealed class BattleService : ITickable
                 }
             }
         }
-        while (isAnyLeft);
     }
 }
