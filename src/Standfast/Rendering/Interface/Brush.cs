@@ -21,7 +21,7 @@ internal sealed class Brush(TriangleBatch batch)
     /// <summary>Whether the graphic reaches the screen. One that does not only has its stamps made.</summary>
     public bool IsSeen { get; private set; }
 
-    public void Begin(in DisplayItem item, float pixelsPerUnit, bool isSeen = true)
+    public void Begin(in DisplayItem item, float pixelsPerUnit, bool isSeen)
     {
         var node = item.Graphic.RectNode;
         Placement = new Placement(node, pixelsPerUnit);
