@@ -11,7 +11,8 @@ public sealed class AnalyticsEventTests
     [Fact]
     public void Every_event_tells_how_long_ago_the_player_registered_and_how_often_he_started_each_campaign()
     {
-        using var game = TestGame.StartLobby();
+        // A clock that stands still, so that no second can pass between the registration and the event.
+        using var game = TestGame.Start(configure: options => options with { Clock = new StoppedClock() });
         var state = game.Resolve<UserStateService>().State;
         state.PlayerInfo.RegistrationDate = WallClock.UtcNow - new TimeSpan(3, 4, 5, 6);
         state.Campaign.EnsureCampaignId("c1").StartCount = 7;
@@ -27,5 +28,10 @@ public sealed class AnalyticsEventTests
         Assert.Equal(state.PlayerInfo.RegistrationDate, DateTime.Parse((string)parameters["registration_date"]!, null, DateTimeStyles.RoundtripKind));
         Assert.EndsWith("Z", (string?)parameters["registration_date"]);
         Assert.Equal(7, (int?)parameters["campaign_c1_start_count"]);
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(2026, 3, 4, 12, 0, 0, 500, TimeSpan.Zero);
     }
 }
