@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
 
+    // What the library's X driver cannot start without.
+    private static readonly string[] XLibraries = ["libX11.so.6", "libXext.so.6"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly WindowInput _input;
@@ -25,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new DisplayException("Standfast needs a display, and none was found.");
+            var reason = SDL_GetError();
+            throw new DisplayException(WithReason("Standfast needs a display, and none was found", string.Join("; ", [reason, .. UnloadableLibraries()])));
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -40,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
-            throw new DisplayException($"Standfast needs OpenGL 3.3: {SDL_GetError()}");
+            throw new DisplayException(WithReason("Standfast needs OpenGL 3.3", SDL_GetError()));
         }
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 6, Screen.Height / 6);
@@ -109,4 +113,25 @@ public sealed unsafe class GameWindow : IDisposable
         height -= height % 16;
         return (height * Screen.Width / Screen.Height, height);
     }
+
+    // Without the X libraries the library says only that it has no video device, so it is asked to load them itself and tell why it
+    // cannot. The first that fails is the one to mend: the others stand on it.
+    private static string[] UnloadableLibraries() =>
+        OperatingSystem.IsLinux() && XLibraries.Select(WhyUnloadable).FirstOrDefault(reason => reason is not null) is { } reason ? [reason] : [];
+
+    private static string? WhyUnloadable(string library)
+    {
+        var loaded = SDL_LoadObject(library);
+        if (loaded is null)
+        {
+            return SDL_GetError();
+        }
+
+        SDL_UnloadObject(loaded);
+        return null;
+    }
+
+    // Our words say what the game needs; the library's say why it could not have it, such as a system library that is missing.
+    private static string WithReason(string need, string? reason) =>
+        string.IsNullOrWhiteSpace(reason) ? $"{need}." : $"{need}: {reason.ReplaceLineEndings(" ").TrimEnd('.')}.";
 }
