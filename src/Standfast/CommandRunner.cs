@@ -22,6 +22,13 @@ public static class CommandRunner
         {
             return Fail(exception.Message);
         }
+        catch (DataFolderInUseException exception)
+        {
+            // Started from a desktop icon, a copy that only wrote to the console would seem not to start at all.
+            var code = Fail(exception.Message);
+            GameWindow.ShowMessage(exception.Message);
+            return code;
+        }
         catch (Exception exception) when (ContentException.Behind(exception) is { } content)
         {
             return Fail(content.Message);

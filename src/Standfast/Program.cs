@@ -22,6 +22,7 @@ return CommandRunner.Run(command, args);
 
 static void Play(string dataFolder, string scene)
 {
+    using var folder = DataFolderLock.Take(dataFolder);
     WarmUp.Begin();
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);

@@ -84,6 +84,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window at the given size, or at 9:16 to fit the display.</summary>
     public static GameWindow Open((int Width, int Height)? size = null) => new(size);
 
+    /// <summary>Tells the player something in a box of the system's, where there is a display to show one on.</summary>
+    public static void ShowMessage(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Standfast", message, null);
+
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>Hands the player's input to the engine. False once the player has asked to leave.</summary>

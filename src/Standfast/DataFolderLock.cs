@@ -1,0 +1,60 @@
+namespace Standfast.Desktop;
+
+/// <summary>A second copy of the game on the same data folder, which would write the same save at the same time.</summary>
+public sealed class DataFolderInUseException(string dataFolder)
+    : Exception($"Standfast is already running with the data folder '{dataFolder}'. Close it first, or give this copy another --data-dir.");
+
+/// <summary>
+/// Keeps one copy of the game to a data folder. The hold is the system's lock on an open file, so it ends with the process
+/// however that ends: a copy that was killed holds nothing back.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "standfast.lock";
+
+    private readonly FileStream? _file;
+
+    private DataFolderLock(FileStream? file) => _file = file;
+
+    /// <summary>
+    /// Takes the folder, or fails without changing a file of it when another copy has it. A folder in which no file can be
+    /// made is not held at all: the game still runs there, and says for itself that it cannot save.
+    /// </summary>
+    public static DataFolderLock Take(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException) when (IsHeld(path))
+        {
+            throw new DataFolderInUseException(dataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new DataFolderLock(null);
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+
+    // While the file is held no one else may even read it, which tells a held folder from one that merely refuses writing.
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return File.Exists(path);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}
