@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Standfast.Desktop;
 
 namespace Standfast.Tests.Services;
@@ -16,7 +15,7 @@ public sealed class DataFolderLockTests : IDisposable
         File.WriteAllText(Path.Combine(_folder.FullName, "standfast.log"), "the running copy's log");
         var before = Snapshot();
 
-        var (code, output) = StartGame("--data-dir", _folder.FullName);
+        var (code, output) = GameProcess.Run(["--data-dir", _folder.FullName]);
 
         Assert.Equal(1, code);
         var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
@@ -45,23 +44,6 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
-
-    // Without a display, so that no message box waits for a press.
-    private static (int Code, string Output) StartGame(params string[] arguments)
-    {
-        var runtime = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
-        var start = new ProcessStartInfo(runtime) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(typeof(DataFolderLock).Assembly.Location);
-        arguments.ToList().ForEach(start.ArgumentList.Add);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        var output = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        return (game.ExitCode, output + errors.Result);
-    }
 
     private string Snapshot() => string.Join(
         '\n',
