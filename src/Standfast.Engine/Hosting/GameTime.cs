@@ -9,12 +9,20 @@ public static class GameTime
     // Summed in double precision: an hour of float additions would drift by seconds.
     private static double _now;
     private static double _realNow;
+    private static TimeProvider _clock = TimeProvider.System;
+    private static long _started;
 
     /// <summary>Game time since the start; it stands still while <see cref="Scale"/> is 0.</summary>
     public static float Now => (float)_now;
 
     /// <summary>Real time since the start.</summary>
     public static float RealNow => (float)_realNow;
+
+    /// <summary>
+    /// Real time since the start, read from the host's clock at this very moment. <see cref="RealNow"/> stands still
+    /// through a frame, so only this can time work that begins and ends within one.
+    /// </summary>
+    public static double RealElapsed => _clock.GetElapsedTime(_started).TotalSeconds;
 
     public static float Delta { get; private set; }
 
@@ -34,5 +42,9 @@ public static class GameTime
         Frame++;
     }
 
-    internal static void Reset() => (_now, _realNow, Delta, UnscaledDelta, Scale, Frame) = (0, 0, 0f, 0f, 1f, 0);
+    internal static void Reset(TimeProvider clock)
+    {
+        (_now, _realNow, Delta, UnscaledDelta, Scale, Frame) = (0, 0, 0f, 0f, 1f, 0);
+        (_clock, _started) = (clock, clock.GetTimestamp());
+    }
 }

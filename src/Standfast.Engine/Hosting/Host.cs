@@ -30,7 +30,7 @@ public sealed class Host : IDisposable
         _current = this;
         _options = options;
         Log.Reset(options.LogListener);
-        GameTime.Reset();
+        GameTime.Reset(options.Clock);
         WallClock.Reset(options.Clock);
         Rng.Reset(options.Seed);
         Screen.Reset();

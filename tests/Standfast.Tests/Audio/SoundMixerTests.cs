@@ -16,12 +16,14 @@ public sealed class SoundMixerTests : IDisposable
     }
 
     [Fact]
-    public void A_storm_of_blasts_neither_clips_nor_crowds_out_a_loop()
+    public void A_storm_of_blasts_over_the_battle_music_neither_clips_nor_crowds_out_a_loop()
     {
         var blast = Clip("hits/explosion");
         var loop = Source(Clip("level/portalLoop"));
         var guns = Enumerable.Range(0, 50).Select(_ => Source()).ToList();
+        var music = BattleMusic();
         loop.Play();
+        music.Play();
 
         for (var volley = 0; volley < 10; volley++)
         {
@@ -31,7 +33,7 @@ public sealed class SoundMixerTests : IDisposable
         }
 
         PeakOf(seconds: 5);
-        Assert.Equal(1, _mixer.LiveVoices);
+        Assert.Equal(2, _mixer.LiveVoices);
         Assert.True(PeakOf(seconds: 0.5) > 0.1f);
     }
 
@@ -80,11 +82,21 @@ public sealed class SoundMixerTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static AudioClip Clip(string soundName)
+    private static AudioClip Clip(string soundName) => Clip(Assets.Load<Sound>($"sounds/{soundName}").Clips[0]);
+
+    private static AudioClip Clip(AudioClip clip)
     {
-        var clip = Assets.Load<Sound>($"sounds/{soundName}").Clips[0];
         clip.BakeAsync().Wait();
         return clip;
+    }
+
+    /// <summary>The battle's music on a source of the music's group, at the level that the music is played at.</summary>
+    private static AudioSource BattleMusic()
+    {
+        var music = Assets.Load<Music>("music/battleTheme");
+        var source = Source(Clip(music.Clip!));
+        (source.MixerGroup, source.Volume) = (Assets.Load<MixerGroup>("mixer/music"), music.Volume);
+        return source;
     }
 
     private static AudioSource Source(AudioClip? loop = null)

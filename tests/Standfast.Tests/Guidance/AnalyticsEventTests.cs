@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Standfast.Analytics;
+using Standfast.Campaigns;
+using Standfast.Desktop;
 using Standfast.Desktop.Services;
+using Standfast.Levels;
 using Standfast.State;
 
 namespace Standfast.Tests.Guidance;
@@ -28,6 +31,29 @@ public sealed class AnalyticsEventTests
         Assert.Equal(state.PlayerInfo.RegistrationDate, DateTime.Parse((string)parameters["registration_date"]!, null, DateTimeStyles.RoundtripKind));
         Assert.EndsWith("Z", (string?)parameters["registration_date"]);
         Assert.Equal(7, (int?)parameters["campaign_c1_start_count"]);
+    }
+
+    [Theory]
+    [InlineData(false, 800, 800)] // straight into the tutorial: as long as its first level took to lay
+    [InlineData(true, 1500, 1517)] // the lobby: the loading screen's least time, and the frame that ends it
+    public void Loading_finished_tells_how_long_the_start_took(bool hasFinishedTutorial, double fromMs, double toMs)
+    {
+        using var game = TestGame.Start();
+        if (hasFinishedTutorial)
+        {
+            game.Resolve<CampaignManager>().Finish("tutorial");
+        }
+
+        // Laying a level's floor and hero takes real time, all of it within one frame.
+        game.Host.Signals.Subscribe<LevelLoaded>(_ => game.Clock.Advance(TimeSpan.FromSeconds(0.8)));
+        Scenes.Load(GameSetup.FirstScene);
+        game.RunUntil(() => Scenes.ActiveName is SceneNames.Lobby or SceneNames.Level);
+        game.Resolve<AnalyticsEventsSender>().Flush();
+
+        var loading = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Single(line => (string?)line["event"] == "loading_finished");
+        Assert.InRange((double)loading["parameters"]!["duration"]!, fromMs, toMs);
     }
 
     private sealed class StoppedClock : TimeProvider

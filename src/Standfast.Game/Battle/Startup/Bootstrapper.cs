@@ -17,7 +17,8 @@ public sealed class Bootstrapper : Component
     private SignalBus _bus = null!;
     private float _loadTimeStart;
 
-    private static float Now => GameTime.RealNow;
+    // Read afresh, not the frame's time: the road into the tutorial starts and finishes within one frame.
+    private static float Now => (float)GameTime.RealElapsed;
 
     public void Construct(CampaignManager campaignManager, SignalBus bus)
     {
