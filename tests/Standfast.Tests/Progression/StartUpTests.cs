@@ -1,5 +1,7 @@
+using System.Text;
 using Newtonsoft.Json.Linq;
 using Standfast.Campaigns;
+using Standfast.Energy;
 using Standfast.Engine.Services;
 using Standfast.Inventory;
 using Standfast.Settings;
@@ -128,6 +130,54 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("commonBody_2", Assert.Single(_game.State.Inventory.Items).ItemWithLevel);
         Assert.Equal("pistol_5", _game.Resolve<InventoryService>().GetPlayerWeaponLevelId("pistol"));
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
+    }
+
+    public static TheoryData<string, long, long> HandEdits => new()
+    {
+        { "Hero.TalentCount", -3, 0 },
+        { "Energy.Extra", -100, 0 },
+        { "Inventory.SelectedWeaponsCount", -1, 3 },
+        { "Inventory.SelectedWeaponsCount", 0, 3 },
+        { "Experience", -1000, 0 },
+        { "Wallet.MoneyInfo.soft.Amount", -50, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandEdits))]
+    public void A_number_that_no_game_writes_is_mended_and_the_file_that_held_it_is_kept(string member, long edited, long mended)
+    {
+        _game.Give("soft", 7);
+        _game.Host.Dispose();
+        var record = ReadRecord();
+        record.SelectToken(member)!.Replace(edited);
+        StartFrom(record);
+        var original = File.ReadAllBytes(_path + ".original-1");
+        UseEverything();
+        _game.Restart();
+
+        Assert.Equal(mended, (long)JObject.FromObject(_game.State).SelectToken(member)!);
+        var warning = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
+        Assert.Contains(FormattableString.Invariant($" {edited} was below "), warning.Message);
+        Assert.True(JToken.DeepEquals(record, JObject.Parse(_scrambler.Decrypt(Encoding.UTF8.GetString(original)[5..]))));
+    }
+
+    [Fact]
+    public void The_numbers_that_a_game_writes_load_as_they_were_and_no_copy_is_kept()
+    {
+        var state = _game.State;
+        _game.Give("soft", int.MaxValue);
+        _game.Resolve<EnergyService>().AddEnergy(40);
+        state.Experience = 1_000_000;
+        state.Hero.TalentCount = 0;
+        _game.Restart();
+
+        _game.Restart();
+
+        Assert.Equal(
+            (int.MaxValue, 40, 1_000_000L, 0, 3),
+            (_game.Balance("soft"), _game.State.Energy.Extra, _game.State.Experience, _game.State.Hero.TalentCount, _game.State.Inventory.SelectedWeaponsCount));
+        Assert.DoesNotContain(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.original-*"));
     }
 
     public static TheoryData<string, string> Damage => new()

@@ -1,5 +1,6 @@
 using Standfast.Energy;
 using Standfast.Money;
+using Standfast.State.States;
 
 namespace Standfast.Tests.Progression;
 
@@ -33,6 +34,21 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal([new MoneySpent("soft", 50, Payload)], spent);
         Assert.Equal(0, _game.Balance("soft"));
         Assert.Throws<InvalidOperationException>(() => Cashier.Has(new Price { MoneyId = "ad" }));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 10, 5, int.MaxValue - 5)]
+    [InlineData(int.MaxValue - 10, 11, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void A_balance_stops_at_its_largest_value_instead_of_wrapping_round(int balance, int added, int expected)
+    {
+        _game.State.Wallet.MoneyInfo["soft"] = new MoneyInfo { Amount = balance };
+        var signals = _game.Watch<MoneyAdded>();
+
+        _game.Give("soft", added);
+
+        Assert.Equal(expected, _game.Balance("soft"));
+        Assert.Equal(added, Assert.Single(signals).Amount);
     }
 
     [Theory]

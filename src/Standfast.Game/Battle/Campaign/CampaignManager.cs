@@ -7,6 +7,7 @@ using Standfast.State.States;
 using Standfast.Timing;
 using Standfast.UI.Battle;
 using Standfast.UI.Core;
+using static System.FormattableString;
 
 namespace Standfast.Campaigns;
 
@@ -84,8 +85,6 @@ public sealed class CampaignManager
     public void StopCurrent(RewardsContext context, StopCampaignReason reason)
     {
         var campaignId = CurrentId;
-        _rewardService.IssueLootFromCurrentBattle(context);
-        _playerExperienceService.AddExperienceFromCurrentBattle();
 
         // Made before the exit, which takes the hero and the level away.
         var hero = _battleService.Player;
@@ -98,15 +97,33 @@ public sealed class CampaignManager
             Battle.TotalDurationSeconds,
             CurrentLevelConfig);
 
-        _battleService.ExitFromCurrentBattle();
-        _userStateService.State.CurrentBattle = null;
+        Settle(context);
         if (reason == StopCampaignReason.Win)
         {
             TryUnlockNextCampaign(campaignId);
         }
 
+        // The exit's save holds the payout, the closed run and the unlock together, so no moment on disk has one without the others.
+        _battleService.ExitFromCurrentBattle();
         _lastStatus = new CampaignStatus(campaignId, reason);
         _bus.Fire(finished);
+    }
+
+    /// <summary>
+    /// Pays out a run that the last session left in the record, killed or closed before it ended, as the lobby button would
+    /// have. The record is saved once, after the whole change, so a start that dies before it has the run paid at the next.
+    /// </summary>
+    public void SettleLeftRun()
+    {
+        // The record of a run holds its hero from the first level's load on, before anything of it is saved.
+        if (_userStateService.State.CurrentBattle is not { Player: not null })
+        {
+            return;
+        }
+
+        Log.Info(Invariant($"Paying out the run of campaign '{Campaign.CurrentCampaignId}' left at level #{Campaign.CurrentLevel}"));
+        Settle(RewardsContext.Empty);
+        _userStateService.SaveSafe().Forget();
     }
 
     public void SelectCampaign(ICampaignMissionConfig config)
@@ -252,8 +269,19 @@ public sealed class CampaignManager
         Campaign.CurrentLevel++;
     }
 
+    /// <summary>Pays the run's loot and player experience into the record, and closes the run there.</summary>
+    private void Settle(RewardsContext context)
+    {
+        _rewardService.IssueLootFromCurrentBattle(context);
+        _playerExperienceService.AddExperienceFromCurrentBattle();
+        _userStateService.State.CurrentBattle = null;
+    }
+
     private void ShowEnd(bool isWin)
     {
+        // The last level's loot and the campaign's result are otherwise only in memory until the button is pressed.
+        _userStateService.SaveSafe().Forget();
+
         // A pause asked for in the run's last instant would lie under the results, out of reach, and hold their time still.
         _uiManager.CloseAllPopups();
         _uiManager.ActivatePopup<CampaignEndPopup>(new CampaignEndSetup(isWin));

@@ -21,7 +21,9 @@ public sealed class Cashier(UserStateService userStateService, SignalBus bus)
 
     public void Add(string moneyId, int amount, CashOperationPayload payload)
     {
-        GetOrCreateInfo(moneyId).Amount += amount;
+        // A balance stops at its largest value rather than wrapping round to a debt.
+        var money = GetOrCreateInfo(moneyId);
+        money.Amount = (int)Math.Clamp((long)money.Amount + amount, int.MinValue, int.MaxValue);
         _bus.Fire(new MoneyAdded(moneyId, amount, payload));
     }
 

@@ -48,4 +48,6 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
     public void Unlock(string campaignId) => campaignManager.UnlockCampaign(campaignId);
 
     public void TryUnlockNext(string campaignId) => campaignManager.TryUnlockNextCampaign(campaignId);
+
+    public void SettleLeftRun() => campaignManager.SettleLeftRun();
 }

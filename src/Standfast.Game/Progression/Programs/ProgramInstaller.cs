@@ -6,6 +6,7 @@ namespace Standfast.Programs;
 public sealed class ProgramInstaller : IInstaller
 {
     private const int BeforeEverythingElse = -10;
+    private const int AfterEverythingElse = 10;
 
     public void InstallBindings(Bindings bindings)
     {
@@ -18,6 +19,9 @@ public sealed class ProgramInstaller : IInstaller
         bindings.Single<StateInitializationModule>().Eager().Order(BeforeEverythingElse);
         bindings.Single<LevelFinishModule>().Eager();
         bindings.Single<CampaignUnlockModule>().Eager();
+
+        // Last, so that the payout's one save holds the unlocks too, and the analytics are listening when it is made.
+        bindings.Single<UnfinishedRunModule>().Eager().Order(AfterEverythingElse);
 
         bindings.Signal<StateInitialized>();
     }

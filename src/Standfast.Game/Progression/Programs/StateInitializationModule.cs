@@ -27,7 +27,7 @@ public sealed class StateInitializationModule(
     {
         var state = userState.Load();
 
-        var faults = MissingRecords.Restore(state).Concat(unknownIds.RemoveFrom(state)).ToList();
+        var faults = MissingRecords.Restore(state).Concat(ImpossibleValues.Mend(state)).Concat(unknownIds.RemoveFrom(state)).ToList();
         if (faults.Count > 0)
         {
             Log.Warning($"The save had to be mended: {string.Join("; ", faults)}");

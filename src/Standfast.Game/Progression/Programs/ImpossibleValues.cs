@@ -1,0 +1,45 @@
+using Standfast.State.States;
+using static System.FormattableString;
+
+namespace Standfast.Programs;
+
+/// <summary>
+/// Brings back into range the numbers that no game writes but a hand-edited save can hold, each of which a price, a page or a
+/// counter would fail on or show as nonsense. Experience beyond the last level is left alone: every run adds to it.
+/// </summary>
+public static class ImpossibleValues
+{
+    /// <summary>Returns a line for each value that was mended. The record's parts must be whole.</summary>
+    public static IReadOnlyList<string> Mend(UserState state)
+    {
+        List<string> faults = [];
+
+        state.Hero.TalentCount = AtLeast(state.Hero.TalentCount, 0, "talent count");
+        state.Energy.Extra = AtLeast(state.Energy.Extra, 0, "extra energy");
+        state.Inventory.SelectedWeaponsCount =
+            AtLeast(state.Inventory.SelectedWeaponsCount, 1, "weapon slot count", new InventoryState().SelectedWeaponsCount);
+        if (state.Experience < 0)
+        {
+            faults.Add(Invariant($"experience {state.Experience} was below 0"));
+            state.Experience = 0;
+        }
+
+        foreach (var (moneyId, money) in state.Wallet.MoneyInfo)
+        {
+            money.Amount = AtLeast(money.Amount, 0, $"balance of '{moneyId}'");
+        }
+
+        return faults;
+
+        int AtLeast(int value, int least, string name, int? mended = null)
+        {
+            if (value >= least)
+            {
+                return value;
+            }
+
+            faults.Add(Invariant($"{name} {value} was below {least}"));
+            return mended ?? least;
+        }
+    }
+}

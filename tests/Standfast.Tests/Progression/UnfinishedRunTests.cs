@@ -1,0 +1,127 @@
+using System.Text.Json.Nodes;
+using Standfast.Campaigns;
+using Standfast.Desktop.Services;
+using Standfast.Levels;
+using Standfast.Rewards;
+using Standfast.Scrap;
+using Standfast.State;
+using Standfast.State.States;
+using Standfast.UI.Battle;
+
+namespace Standfast.Tests.Progression;
+
+public sealed class UnfinishedRunTests
+{
+    /// <param name="wonLevels">Of the tutorial's three; after the third its end popup waits for its button.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_run_the_game_was_killed_in_is_paid_out_once_at_the_next_start(int wonLevels)
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        WinLevels(battle, wonLevels);
+        Assert.Equal(wonLevels == 3, battle.Find<CampaignEndPopup>() is not null);
+        var (run, loot) = (battle.State.CurrentBattle!, battle.Resolve<BattleLootService>());
+        var (soft, scrap, experience) = (loot.GetBattleMoney("soft"), loot.GetBattleMoney("scrap"), run.PlayerExperience);
+        var looted = run.Loot.Keys.Order().ToList();
+        Assert.True(soft > 0 && (wonLevels < 3 || experience > 0));
+        Kill(battle);
+
+        battle.Restart();
+
+        Assert.Equal((soft, scrap, (long)experience), (battle.Balance("soft"), battle.Balance("scrap"), battle.State.Experience));
+        Assert.Null(battle.State.CurrentBattle);
+        Assert.Null(battle.Saved.CurrentBattle);
+        Assert.Equal((soft, experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        if (wonLevels == 3)
+        {
+            // The lobby's lessons begin with the scrap box that the tutorial pays for, and the campaign after it is open.
+            Assert.True(battle.Resolve<ScrapService>().CanPurchase());
+            Assert.Equal(("c1", true), (battle.State.Campaign.CurrentCampaignId, battle.State.Campaign.Campaigns["tutorial"].IsPassed));
+        }
+
+        battle.Restart();
+        Assert.Equal((soft, (long)experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        battle.Host.Dispose();
+
+        Assert.Equal(looted, PayoutsOfRuns(battle).Order());
+    }
+
+    [Fact]
+    public void A_start_killed_before_its_payout_reached_the_disk_pays_the_run_at_the_start_after()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        WinLevels(battle, 1);
+        var (soft, path) = (battle.State.CurrentBattle!.Loot["soft"].Amount, UserStateInstaller.FilePath);
+        Kill(battle);
+        var unsettled = File.ReadAllBytes(path);
+
+        battle.Restart();
+        Kill(battle);
+
+        // The new file is swapped in at one stroke, so a start that dies while it saves leaves the one before.
+        File.WriteAllBytes(path, unsettled);
+        battle.Restart();
+        battle.Restart();
+
+        Assert.Equal(soft, battle.Balance("soft"));
+        Assert.Null(battle.Saved.CurrentBattle);
+    }
+
+    [Fact]
+    public void A_run_ended_by_the_lobby_button_is_not_paid_again_when_the_game_dies_in_the_lobby()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        WinLevels(battle, 1);
+        var soft = battle.State.CurrentBattle!.Loot["soft"].Amount;
+        battle.Resolve<CampaignManager>().StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
+        battle.Frame();
+        Kill(battle);
+
+        battle.Restart();
+
+        Assert.Equal(soft, battle.Balance("soft"));
+        Assert.Null(battle.Saved.CurrentBattle);
+    }
+
+    [Fact]
+    public void A_start_leaves_a_new_player_and_a_record_without_a_run_as_they_are()
+    {
+        using var game = TestGame.Start();
+        var path = UserStateInstaller.FilePath;
+        Assert.False(File.Exists(path));
+
+        // A new record holds an empty run from the start, and so does the file until a run begins.
+        game.Give("soft", 7);
+        game.Resolve<UserStateService>().SaveSafe().Forget();
+        Kill(game);
+        var saved = File.ReadAllBytes(path);
+        game.Restart();
+
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Equal(7, game.Balance("soft"));
+        Assert.NotNull(game.State.CurrentBattle);
+    }
+
+    private static void WinLevels(TestBattle battle, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            battle.Win();
+            battle.TakePortal();
+        }
+    }
+
+    /// <summary>Ends the process as a kill would: the exit's save never comes.</summary>
+    private static void Kill(TestGame game)
+    {
+        game.Resolve<UserStateService>().EnterSandbox();
+        game.Host.Dispose();
+    }
+
+    private static IEnumerable<string> PayoutsOfRuns(TestGame game) =>
+        File.ReadLines(Path.Combine(game.DataFolder, AnalyticsFile.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["event"] == "money_added" && (string?)line["parameters"]!["reason"] == "finish_campaign")
+            .Select(line => (string)line["parameters"]!["moneyId"]!);
+}
