@@ -8,6 +8,7 @@ public abstract class AnimatorController : Component, IUpdatable
 {
     private Vector3 _prevPosition;
     private bool _isMovedPrevFrame;
+    private readonly PropertyBlock _blend = new();
     private Material[]? _materials;
 
     /// <summary>The animated body.</summary>
@@ -76,6 +77,15 @@ public abstract class AnimatorController : Component, IUpdatable
         for (var i = 0; i < Renderers.Count; i++)
         {
             Renderers[i].SetPropertyBlock(propertyBlocks[i]);
+        }
+    }
+
+    /// <summary>Tints every renderer of the body, as a blink does.</summary>
+    protected void SetBlendColor(Color color, float brightness)
+    {
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            AnimatorAbility.SetBlendColor(Renderers[i], _blend, color, brightness);
         }
     }
 

@@ -1,11 +1,10 @@
-using Standfast.Enemies;
 using Standfast.Engine.Graphics;
 using Standfast.Engine.Tweening;
 
 namespace Standfast.Animations;
 
 /// <summary>The blink of a body that has just been hit, fading back to its own colours.</summary>
-internal sealed class DamageFlash(Action<Color, float> show)
+internal sealed class DamageFlash(IDamageFlashLook look, Action<Color, float> show)
 {
     private const float FlashBrightness = 4;
 
@@ -15,8 +14,7 @@ internal sealed class DamageFlash(Action<Color, float> show)
     public void Play()
     {
         _tween?.Kill();
-        var seconds = (float)EnemyVisualizationSettings.Instance.DamageBlendDuration.TotalSeconds;
-        _tween = Tween.Value(1, 0, seconds, _step ??= Show);
+        _tween = Tween.Value(1, 0, (float)look.DamageBlendDuration.TotalSeconds, _step ??= Show);
     }
 
     /// <summary>Ends a blink at once, so that a pooled body comes back in its own colours.</summary>
@@ -26,9 +24,6 @@ internal sealed class DamageFlash(Action<Color, float> show)
         Show(0);
     }
 
-    private void Show(float strength)
-    {
-        var settings = EnemyVisualizationSettings.Instance;
-        show(Color.Lerp(settings.DamageBlendFrom, settings.DamageBlendTo, strength), 1 + (FlashBrightness * strength));
-    }
+    private void Show(float strength) =>
+        show(Color.Lerp(look.DamageBlendFrom, look.DamageBlendTo, strength), 1 + (FlashBrightness * strength));
 }

@@ -17,7 +17,7 @@ public sealed class EnemyAnimatorController : AnimatorController
 
     private static CharacterAnimationTypeEnum Types => CharacterAnimationTypeEnum.Instance;
 
-    private DamageFlash Flash => field ??= new DamageFlash(_animatorAbility.SetBlendColor);
+    private DamageFlash Flash => field ??= new DamageFlash(EnemyVisualizationSettings.Instance, _animatorAbility.SetBlendColor);
 
     protected override void Activate()
     {

@@ -6,12 +6,13 @@ using Standfast.Weapons;
 
 namespace Standfast.Animations;
 
-/// <summary>Drives the hero's state machine: standing, walking, falling, and the kick of his own weapon.</summary>
+/// <summary>Drives the hero's state machine (standing, walking, falling, and the kick of his own weapon), and makes him blink when he is hurt.</summary>
 public sealed class PlayerAnimatorController : AnimatorController
 {
     [Designer] private Animator _animator = null!;
     [Designer] private Renderer _renderer = null!;
     [Designer] private Renderer _gun = null!;
+    [Designer] private DamageFlashLook? _damageFlash;
 
     private SignalBus _bus = null!;
 
@@ -26,6 +27,8 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer, _gun];
 
+    private DamageFlash? Flash => _damageFlash is null ? null : field ??= new DamageFlash(_damageFlash, SetBlendColor);
+
     public void Construct(SignalBus bus) => _bus = bus;
 
     public void SetState(States state) => _animator.SetInteger("State", (int)state);
@@ -34,11 +37,14 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     protected override void OnDisable() => _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
 
+    protected override void Damage(int prevHealth, int currentHealth) => Flash?.Play();
+
     protected override void Kill() => SetState(States.Dead);
 
     protected override void Dispose()
     {
         base.Dispose();
+        Flash?.Stop();
 
         // He leaves a level walking, into the portal, and enters the next one standing.
         SetState(States.Idle);
