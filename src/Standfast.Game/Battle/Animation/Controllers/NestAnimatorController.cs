@@ -13,13 +13,5 @@ public sealed class NestAnimatorController : AnimatorController
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_nestRenderer];
 
-    private DamageFlash Flash => field ??= new DamageFlash(EnemyVisualizationSettings.Instance, SetBlendColor);
-
-    protected override void Damage(int prevHealth, int currentHealth) => Flash.Play();
-
-    protected override void Dispose()
-    {
-        base.Dispose();
-        Flash.Stop();
-    }
+    protected override IDamageFlashLook DamageFlashLook => EnemyVisualizationSettings.Instance;
 }

@@ -27,7 +27,7 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer, _gun];
 
-    private DamageFlash? Flash => _damageFlash is null ? null : field ??= new DamageFlash(_damageFlash, SetBlendColor);
+    protected override IDamageFlashLook? DamageFlashLook => _damageFlash;
 
     public void Construct(SignalBus bus) => _bus = bus;
 
@@ -37,14 +37,11 @@ public sealed class PlayerAnimatorController : AnimatorController
 
     protected override void OnDisable() => _bus.Unsubscribe<WeaponFired>(OnWeaponFired);
 
-    protected override void Damage(int prevHealth, int currentHealth) => Flash?.Play();
-
     protected override void Kill() => SetState(States.Dead);
 
     protected override void Dispose()
     {
         base.Dispose();
-        Flash?.Stop();
 
         // He leaves a level walking, into the portal, and enters the next one standing.
         SetState(States.Idle);
