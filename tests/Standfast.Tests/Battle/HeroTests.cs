@@ -1,8 +1,11 @@
 using Standfast.Engine.Animation;
+using Standfast.Engine.Graphics;
 using Standfast.Engine.Inputs;
 using Standfast.Heroes;
 using Standfast.Levels;
+using Standfast.Projectiles;
 using Standfast.State.States;
+using Standfast.Views;
 using Standfast.Weapons;
 
 namespace Standfast.Tests.Battle;
@@ -122,5 +125,51 @@ public sealed class HeroTests
         battle.Hero.Weapon.Shoot(Vector3.Forward, Vector3.Zero, attackMultiplier: 1);
         battle.Frames(2);
         Assert.Equal("Shoot", body.CurrentState);
+    }
+
+    [Fact]
+    public void He_blinks_when_a_shot_hurts_him_and_fades_back_as_an_enemy_does()
+    {
+        using var battle = TestBattle.Start();
+        var hero = battle.ViewOf<PlayerView>(battle.Hero);
+        var enemy = battle.Dummy(new Vector3(0, 0, 8));
+        var (heroLight, enemyLight) = (Light(hero), Light(battle.ViewOf<LevelObjectView>(enemy)));
+
+        battle.Launch("projectiles/acidGlob", new Vector3(0, 0, 3), Vector3.Zero, speed: 20, damage: 5);
+        battle.RunUntil(() => battle.Hero.Health < 100, seconds: 1);
+        enemy.Damage(new SingleDamage(1));
+        battle.Frame();
+
+        var (hurt, bitten) = (heroLight(), enemyLight());
+        Assert.True(hurt.Brightness > 2, $"the hero shines {hurt.Brightness} times brighter");
+        Assert.True(hurt.Blend.W > 0.3f, $"his blink covers {hurt.Blend.W} of his colours");
+        Assert.True(bitten.Brightness > 2, $"the enemy shines {bitten.Brightness} times brighter");
+
+        battle.Run(seconds: 0.5f);
+        AssertUnlit();
+
+        // His view is handed to the hero of the next level.
+        battle.Hero.Damage(new SingleDamage(1));
+        battle.Frame();
+        battle.Hero.Dispose();
+        AssertUnlit();
+
+        void AssertUnlit()
+        {
+            var (brightness, blend) = heroLight();
+            Assert.Equal(1, brightness, 0.01f);
+            Assert.Equal(0, blend.W, 0.01f);
+        }
+    }
+
+    private static Func<(float Brightness, Vector4 Blend)> Light(LevelObjectView view)
+    {
+        var body = view.Node.FindInChildren<MeshRenderer>()!;
+        var properties = new PropertyBlock();
+        return () =>
+        {
+            body.GetPropertyBlock(properties);
+            return (properties.GetFloat(ShaderProperty.Id("_Brightness"), 1), properties.GetVector(ShaderProperty.Id("_BlendColor")));
+        };
     }
 }

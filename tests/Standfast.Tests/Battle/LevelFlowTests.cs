@@ -1,9 +1,13 @@
 using Standfast.Campaigns;
 using Standfast.Enemies;
+using Standfast.Engine.Graphics;
+using Standfast.Engine.Inputs;
 using Standfast.Heroes;
 using Standfast.Levels;
 using Standfast.Projectiles;
 using Standfast.Rewards;
+using Standfast.State;
+using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
 
@@ -95,6 +99,71 @@ public sealed class LevelFlowTests
         Assert.Equal(portalZ, portal.Position.Z);
         Assert.True(battle.Level.IsPositionWithinBorders(portal.Position));
     }
+
+    public enum Arrival
+    {
+        WalksUp,
+        IsPutThere,
+        StandsThereAsItOpens,
+    }
+
+    [Theory]
+    [InlineData(0, 1, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(90, 1, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(180, 1, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(270, 1, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(0, 3, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(180, 3, Arrival.WalksUp, -0.1f, true)]
+    [InlineData(45, 1, Arrival.IsPutThere, -0.1f, true)]
+    [InlineData(300, 1, Arrival.StandsThereAsItOpens, -0.1f, true)]
+    [InlineData(0, 1, Arrival.WalksUp, 0.3f, false)]
+    [InlineData(135, 1, Arrival.IsPutThere, 0.3f, false)]
+    [InlineData(180, 1, Arrival.StandsThereAsItOpens, 0.3f, false)]
+    public void The_portal_takes_the_hero_once_he_stands_on_its_pad_and_not_before(
+        float side, float pace, Arrival arrival, float beyondRim, bool isTaken)
+    {
+        using var battle = TestBattle.Start(canEnd: true);
+        battle.Resolve<UserStateService>().Battle.Player!.BaseSpeed *= pace;
+        var finished = battle.Watch<LevelFinished>();
+        var way = new Vector3(MathF.Sin(float.DegreesToRadians(side)), 0, -MathF.Cos(float.DegreesToRadians(side)));
+        (ExitPortal Portal, Vector3 Stop)? opened = null;
+        battle.Resolve<SignalBus>().Subscribe<LevelRewardsCollectingFinished>(_ =>
+        {
+            var gate = battle.All<ExitPortal>().Single();
+            opened = (gate, gate.Position + (way * (RimOf(battle.ViewOf<ExitPortalView>(gate)) + beyondRim)));
+            if (arrival == Arrival.StandsThereAsItOpens)
+            {
+                battle.PlaceHero(opened.Value.Stop);
+            }
+        });
+
+        battle.Win();
+        battle.RunUntil(() => opened is not null);
+        var (portal, stop) = opened!.Value;
+        if (arrival == Arrival.IsPutThere)
+        {
+            battle.PlaceHero(stop);
+        }
+        else if (arrival == Arrival.WalksUp)
+        {
+            battle.PlaceHero(portal.Position + (way * 5));
+            battle.Hold(side switch { 0 => Key.W, 90 => Key.A, 180 => Key.S, _ => Key.D });
+            var reach = Vector3.Distance(stop, portal.Position);
+            battle.RunUntil(() => portal.IsDisposed || Vector3.Distance(battle.Hero.Position, portal.Position) <= reach, seconds: 3);
+            battle.Hold();
+        }
+
+        battle.Run(seconds: 1);
+
+        Assert.Equal(isTaken, portal.IsDisposed);
+        Assert.Equal(isTaken, finished.SingleOrDefault()?.IsWin ?? false);
+    }
+
+    /// <summary>How far from its middle the portal's pad is drawn on the floor, once it has grown to its full size.</summary>
+    private static float RimOf(ExitPortalView portal) =>
+        portal.Node.FindInChildren<MeshRenderer>()!.Mesh!.Vertices
+            .Where(vertex => vertex.Position.Y < 0.2f)
+            .Max(vertex => new Vector2(vertex.Position.X, vertex.Position.Z).Length());
 
     [Fact]
     public void Leaving_during_the_pause_after_a_win_ends_the_pause()

@@ -8,7 +8,9 @@ public abstract class AnimatorController : Component, IUpdatable
 {
     private Vector3 _prevPosition;
     private bool _isMovedPrevFrame;
+    private readonly PropertyBlock _blend = new();
     private Material[]? _materials;
+    private DamageFlash? _flash;
 
     /// <summary>The animated body.</summary>
     public abstract Node Animator { get; }
@@ -17,6 +19,11 @@ public abstract class AnimatorController : Component, IUpdatable
 
     /// <summary>The body's renderers. Entry i of every array of materials or property blocks belongs to renderer i.</summary>
     protected abstract IReadOnlyList<Renderer> Renderers { get; }
+
+    /// <summary>How the body blinks when it is hit. A body without a look for it does not blink.</summary>
+    protected virtual IDamageFlashLook? DamageFlashLook => null;
+
+    private DamageFlash? Flash => _flash ??= DamageFlashLook is { } look ? new DamageFlash(look, SetBlendColor) : null;
 
     public void SetModel(LevelObject model)
     {
@@ -31,6 +38,7 @@ public abstract class AnimatorController : Component, IUpdatable
 
     public void Update()
     {
+        _flash?.Update();
         if (Model is null)
         {
             return;
@@ -79,9 +87,16 @@ public abstract class AnimatorController : Component, IUpdatable
         }
     }
 
-    protected virtual void Damage(int prevHealth, int currentHealth)
+    /// <summary>Tints every renderer of the body, as a blink does.</summary>
+    protected virtual void SetBlendColor(Color color, float brightness)
     {
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            AnimatorAbility.SetBlendColor(Renderers[i], _blend, color, brightness);
+        }
     }
+
+    protected virtual void Damage(int prevHealth, int currentHealth) => Flash?.Play();
 
     protected virtual void Activate()
     {
@@ -97,6 +112,7 @@ public abstract class AnimatorController : Component, IUpdatable
     {
         Model?.StateChanged -= OnStateChanged;
         Model?.Damaged -= Damage;
+        Flash?.Stop();
     }
 
     protected virtual void OnStartedMoving()

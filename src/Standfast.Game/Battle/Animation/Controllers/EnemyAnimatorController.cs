@@ -17,7 +17,7 @@ public sealed class EnemyAnimatorController : AnimatorController
 
     private static CharacterAnimationTypeEnum Types => CharacterAnimationTypeEnum.Instance;
 
-    private DamageFlash Flash => field ??= new DamageFlash(_animatorAbility.SetBlendColor);
+    protected override IDamageFlashLook DamageFlashLook => EnemyVisualizationSettings.Instance;
 
     protected override void Activate()
     {
@@ -25,20 +25,19 @@ public sealed class EnemyAnimatorController : AnimatorController
         _enemy.EnemySettings.SpeedChanged += Run;
     }
 
-    protected override void Damage(int prevHealth, int currentHealth) => Flash.Play();
-
     protected override void Kill() => _animatorAbility.SetAnimation(Types.Death, AnimatorAbility.OwnDuration);
 
     protected override void Dispose()
     {
         base.Dispose();
-        Flash.Stop();
         _animatorAbility.Dispose();
         _enemy?.EnemySettings.SpeedChanged -= Run;
         _enemy = null;
     }
 
     protected override void OnStartedMoving() => Run();
+
+    protected override void SetBlendColor(Color color, float brightness) => _animatorAbility.SetBlendColor(color, brightness);
 
     protected override void OnStopped() => _animatorAbility.SetAnimation(Types.Idle, AnimatorAbility.OwnDuration);
 

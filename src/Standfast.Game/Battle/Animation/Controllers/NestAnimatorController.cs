@@ -1,3 +1,4 @@
+using Standfast.Enemies;
 using Standfast.Engine.Graphics;
 
 namespace Standfast.Animations;
@@ -8,21 +9,9 @@ public sealed class NestAnimatorController : AnimatorController
     [Designer] private Node _nest = null!;
     [Designer] private Renderer _nestRenderer = null!;
 
-    private readonly PropertyBlock _blend = new();
-
     public override Node Animator => _nest;
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_nestRenderer];
 
-    private DamageFlash Flash => field ??= new DamageFlash(SetBlendColor);
-
-    protected override void Damage(int prevHealth, int currentHealth) => Flash.Play();
-
-    protected override void Dispose()
-    {
-        base.Dispose();
-        Flash.Stop();
-    }
-
-    private void SetBlendColor(Color color, float brightness) => AnimatorAbility.SetBlendColor(_nestRenderer, _blend, color, brightness);
+    protected override IDamageFlashLook DamageFlashLook => EnemyVisualizationSettings.Instance;
 }

@@ -6,12 +6,13 @@ using Standfast.Weapons;
 
 namespace Standfast.Animations;
 
-/// <summary>Drives the hero's state machine: standing, walking, falling, and the kick of his own weapon.</summary>
+/// <summary>Drives the hero's state machine (standing, walking, falling, and the kick of his own weapon), and makes him blink when he is hurt.</summary>
 public sealed class PlayerAnimatorController : AnimatorController
 {
     [Designer] private Animator _animator = null!;
     [Designer] private Renderer _renderer = null!;
     [Designer] private Renderer _gun = null!;
+    [Designer] private DamageFlashLook? _damageFlash;
 
     private SignalBus _bus = null!;
 
@@ -25,6 +26,8 @@ public sealed class PlayerAnimatorController : AnimatorController
     public override Node Animator => _animator.Node;
 
     protected override IReadOnlyList<Renderer> Renderers => field ??= [_renderer, _gun];
+
+    protected override IDamageFlashLook? DamageFlashLook => _damageFlash;
 
     public void Construct(SignalBus bus) => _bus = bus;
 
