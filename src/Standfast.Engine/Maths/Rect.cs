@@ -32,4 +32,24 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
 
     /// <summary>The lower edges belong to the rectangle, the upper edges do not.</summary>
     public bool Contains(Vector2 point) => point.X >= XMin && point.X < XMax && point.Y >= YMin && point.Y < YMax;
+
+    /// <summary>Whether the two share some area; rectangles that only touch do not.</summary>
+    public bool Overlaps(Rect other) => XMin < other.XMax && other.XMin < XMax && YMin < other.YMax && other.YMin < YMax;
+
+    public bool Encloses(Rect other) =>
+        other.XMin >= XMin && other.XMax <= XMax && other.YMin >= YMin && other.YMax <= YMax;
+
+    /// <summary>The area that the two share, empty when they do not overlap.</summary>
+    public float OverlapArea(Rect other) =>
+        MathF.Max(0f, MathF.Min(XMax, other.XMax) - MathF.Max(XMin, other.XMin))
+        * MathF.Max(0f, MathF.Min(YMax, other.YMax) - MathF.Max(YMin, other.YMin));
+
+    public Rect Union(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
+    /// <summary>The rectangle with each edge moved outward by this much, or inward when it is negative.</summary>
+    public Rect Grown(Vector2 margin) => new(Min - margin, Size + (margin * 2f));
 }

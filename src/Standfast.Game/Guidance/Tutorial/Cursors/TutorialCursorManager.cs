@@ -1,10 +1,12 @@
 using Standfast.Engine.Ui;
 using Standfast.Settings;
+using Standfast.UI.Core;
 
 namespace Standfast.Tutorial;
 
 /// <summary>
 /// What lessons point with: cursors, a fader that darkens the screen and blocks presses, and a mask that cuts a hole in it.
+/// The frame of the hole, the hand and the words leave the landmarks of the screen in sight.
 /// </summary>
 public sealed class TutorialCursorManager : Component
 {
@@ -13,6 +15,14 @@ public sealed class TutorialCursorManager : Component
     [Designer] private Graphic _mask = null!;
     [Designer] private RectNode _maskTransform = null!;
     [Designer] private TutorialCaption _caption = null!;
+
+    /// <summary>How far the frame stands off a lit control, where nothing beside the control is in the way.</summary>
+    [Designer] private float _frameMargin;
+
+    private RectNode? _target;
+
+    /// <summary>The landmarks that the hand is to leave in sight: all but the lit control and what holds it, as last seen.</summary>
+    public IReadOnlyList<Rect> LandmarksOffTarget { get; private set; } = [];
 
     public TutorialCursor Get(CursorType cursorType) => _cursors.Dictionary.GetValueOrDefault(cursorType)
         ?? throw new ArgumentOutOfRangeException(nameof(cursorType), $"Cursor '{cursorType}' not set");
@@ -33,9 +43,38 @@ public sealed class TutorialCursorManager : Component
 
     public void ActivateMask(Vector3 position, Vector2 sizeDelta)
     {
-        SetMask(true);
-        _maskTransform.Position = position;
-        _maskTransform.SizeDelta = sizeDelta;
+        _target = null;
+        PlaceMask(position, sizeDelta);
+    }
+
+    /// <summary>
+    /// Lights a control through a hole that holds it and its own landmarks. The frame stands off it by its margin, or
+    /// closer where a landmark beside it would lie under the frame.
+    /// </summary>
+    public void Frame(RectNode target)
+    {
+        _target = target;
+        var lit = target.ScreenRect;
+        var margin = _frameMargin;
+        foreach (var (landmark, rect) in SeenLandmarks())
+        {
+            if (IsWithin(landmark.Node, target))
+            {
+                lit = lit.Union(rect);
+            }
+        }
+
+        foreach (var (landmark, rect) in SeenLandmarks())
+        {
+            if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node)
+                && !rect.Overlaps(lit) && rect.Overlaps(lit.Grown(new Vector2(margin))))
+            {
+                margin = MathF.Min(margin, Gap(lit, rect));
+            }
+        }
+
+        var frame = lit.Grown(new Vector2(margin));
+        PlaceMask(new Vector3(frame.Center, 0f), frame.Size);
     }
 
     public void DeactivateMask() => SetMask(false);
@@ -47,8 +86,27 @@ public sealed class TutorialCursorManager : Component
     /// <summary>Keeps the screen dark but lets presses reach what lies under the fader, until it is next shown.</summary>
     public void LetPressesThrough() => _fader.Blocks = false;
 
-    /// <summary>Puts a step's words on the fader, clear of the hole.</summary>
-    public void ShowCaption(string stepKey) => _caption.Show(stepKey, _fader.Opening);
+    /// <summary>Puts a step's words on the fader, beside what the step points at and clear of every landmark.</summary>
+    public void ShowCaption(string stepKey)
+    {
+        LandmarksOffTarget = _target is { IsActiveInTree: true } target ? FindLandmarksOff(target) : [];
+        var hand = _maskTransform.FindInChildren<TappingHand>();
+        if (hand is not null && _fader.Opening is not null)
+        {
+            hand.Place(LandmarksOffTarget);
+        }
+
+        var pointers = _cursors.KeyValuePairs
+            .Where(pair => pair.Value.Node.IsActiveInTree)
+            .SelectMany(pair => pair.Value.Node.FindAllInChildren<Image>())
+            .Select(image => (Rect?)image.RectNode.ScreenRect)
+            .Append(_fader.Opening)
+            .Append(_fader.Opening is null ? null : hand?.Reach)
+            .OfType<Rect>()
+            .ToList();
+        var focus = pointers.Count == 0 ? (Rect?)null : pointers.Aggregate((all, rect) => all.Union(rect));
+        _caption.Show(stepKey, focus, [.. SeenLandmarks().Select(pair => pair.Rect), .. pointers]);
+    }
 
     public void DeactivateAll()
     {
@@ -61,6 +119,51 @@ public sealed class TutorialCursorManager : Component
     }
 
     protected override void OnCreate() => DeactivateAll();
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // How far apart two rectangles that do not overlap are, along the axis that parts them.
+    private static float Gap(Rect a, Rect b) => MathF.Max(
+        MathF.Max(b.XMin - a.XMax, a.XMin - b.XMax),
+        MathF.Max(b.YMin - a.YMax, a.YMin - b.YMax));
+
+    private List<Rect> FindLandmarksOff(RectNode target) =>
+        [.. SeenLandmarks().Where(pair => !IsWithin(target, pair.Landmark.Node)).Select(pair => pair.Rect)];
+
+    /// <summary>The landmarks of the screen in front: the top popup, else the top window, else the page.</summary>
+    private IEnumerable<(Landmark Landmark, Rect Rect)> SeenLandmarks()
+    {
+        if (Node.Get<CoreCanvas>() is not { } canvas)
+        {
+            return [];
+        }
+
+        var front = Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
+        return front.FindAllInChildren<Landmark>()
+            .Select(landmark => (landmark, landmark.SeenRect))
+            .Where(pair => pair.SeenRect is not null)
+            .Select(pair => (pair.landmark, pair.SeenRect!.Value));
+
+        static Node? Front(Node layer) => layer.Children.LastOrDefault(child => child.Active && child.Get<UIOverlayBase>() is not null);
+    }
+
+    private void PlaceMask(Vector3 position, Vector2 sizeDelta)
+    {
+        SetMask(true);
+        _maskTransform.Position = position;
+        _maskTransform.SizeDelta = sizeDelta;
+    }
 
     private void SetFader(bool isShown) => _fader.Node.Active = _fader.Blocks = isShown;
 

@@ -62,7 +62,7 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
 
         if (PointedItem is not null && UIManager.FindPopup<ItemInfoPopup>() is { } popup && GetButton(popup).IsVisible())
         {
-            Highlight(GetButton(popup), SmallMask);
+            Highlight(GetButton(popup));
             return;
         }
 
@@ -74,11 +74,11 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
         }
         else if (ItemType == ItemType.Weapon && UIManager.FindWindow<WeaponryWindow>() is null)
         {
-            Highlight(Page?.WeaponryButton, WideMask);
+            Highlight(Page?.WeaponryButton);
         }
         else if (GetItemView(item) is { } card)
         {
-            Highlight(card, LargeMask);
+            Highlight(card);
         }
         else
         {

@@ -11,12 +11,6 @@ public sealed record LobbyTutorialContext(UIManager UIManager, PageService PageS
 /// <summary>A lesson on one of the lobby's pages. From any other page it leads the player there first.</summary>
 public abstract class LobbyTutorialStep(LobbyTutorialContext context) : TutorialStep(context.UIManager)
 {
-    protected static readonly Vector2 SmallMask = new(200f);
-    protected static readonly Vector2 WideMask = new(300f, 200f);
-    protected static readonly Vector2 LargeMask = new(300f);
-
-    private static readonly Vector2 MaskMargin = new(36f);
-
     private bool _showingMask;
 
     protected SignalBus Bus => context.Bus;
@@ -45,7 +39,7 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
         else if (CurrentPageId != TutorPageId)
         {
             CloseScreens();
-            Highlight(canvas.PageSwitcher!.GetPageButton(TutorPageId), SmallMask);
+            Highlight(canvas.PageSwitcher!.GetPageButton(TutorPageId));
             _showingMask = true;
         }
         else
@@ -67,13 +61,13 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
     protected T? GetPage<T>(PageId pageId)
         where T : LobbyPage => UIManager.CoreCanvas?.PageController?.GetPage<T>(pageId);
 
-    /// <summary>Lights a control through a hole of this size, or a larger one where that would cut the control.</summary>
-    protected void Highlight(UIBase? target, Vector2 size)
+    /// <summary>Darkens the screen around a control, the next thing to press.</summary>
+    protected void Highlight(UIBase? target)
     {
         if (target is not null && CursorManager is { } cursors)
         {
             cursors.ShowFader();
-            cursors.ActivateMask(target.HintPivot.Position, Vector2.Max(size, target.RectNode.Size + MaskMargin));
+            cursors.Frame(target.RectNode);
         }
     }
 
