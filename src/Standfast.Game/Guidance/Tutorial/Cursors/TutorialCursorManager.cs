@@ -48,14 +48,13 @@ public sealed class TutorialCursorManager : Component
     }
 
     /// <summary>
-    /// Lights a control through a hole that holds it and its own landmarks. The frame stands off it by its margin, or
-    /// closer where a landmark beside it would lie under the frame.
+    /// Lights a control through a hole of the lesson's size, or larger where that would cut the control or its own landmarks.
+    /// Where a landmark beside the control would lie under that frame, it closes in on the control, as near as the landmark needs.
     /// </summary>
-    public void Frame(RectNode target)
+    public void Frame(RectNode target, Vector2 size)
     {
         _target = target;
         var lit = target.ScreenRect;
-        var margin = _frameMargin;
         foreach (var (landmark, rect) in SeenLandmarks())
         {
             if (IsWithin(landmark.Node, target))
@@ -64,16 +63,17 @@ public sealed class TutorialCursorManager : Component
             }
         }
 
+        var margin = new Vector2(_frameMargin);
+        var frame = lit.Grown(Vector2.Max(margin, (size - lit.Size) / 2f));
         foreach (var (landmark, rect) in SeenLandmarks())
         {
-            if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node)
-                && !rect.Overlaps(lit) && rect.Overlaps(lit.Grown(new Vector2(margin))))
+            if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node) && !rect.Overlaps(lit) && rect.Overlaps(frame))
             {
-                margin = MathF.Min(margin, Gap(lit, rect));
+                margin = Vector2.Min(margin, new Vector2(Gap(lit, rect)));
+                frame = lit.Grown(margin);
             }
         }
 
-        var frame = lit.Grown(new Vector2(margin));
         PlaceMask(new Vector3(frame.Center, 0f), frame.Size);
     }
 

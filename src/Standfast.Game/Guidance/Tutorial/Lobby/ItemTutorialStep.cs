@@ -62,7 +62,7 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
 
         if (PointedItem is not null && UIManager.FindPopup<ItemInfoPopup>() is { } popup && GetButton(popup).IsVisible())
         {
-            Highlight(GetButton(popup));
+            Highlight(GetButton(popup), SmallMask);
             return;
         }
 
@@ -74,11 +74,11 @@ public abstract class ItemTutorialStep : LobbyTutorialStep
         }
         else if (ItemType == ItemType.Weapon && UIManager.FindWindow<WeaponryWindow>() is null)
         {
-            Highlight(Page?.WeaponryButton);
+            Highlight(Page?.WeaponryButton, WideMask);
         }
         else if (GetItemView(item) is { } card)
         {
-            Highlight(card);
+            Highlight(card, LargeMask);
         }
         else
         {

@@ -11,6 +11,10 @@ public sealed record LobbyTutorialContext(UIManager UIManager, PageService PageS
 /// <summary>A lesson on one of the lobby's pages. From any other page it leads the player there first.</summary>
 public abstract class LobbyTutorialStep(LobbyTutorialContext context) : TutorialStep(context.UIManager)
 {
+    protected static readonly Vector2 SmallMask = new(200f);
+    protected static readonly Vector2 WideMask = new(300f, 200f);
+    protected static readonly Vector2 LargeMask = new(300f);
+
     private bool _showingMask;
 
     protected SignalBus Bus => context.Bus;
@@ -39,7 +43,7 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
         else if (CurrentPageId != TutorPageId)
         {
             CloseScreens();
-            Highlight(canvas.PageSwitcher!.GetPageButton(TutorPageId));
+            Highlight(canvas.PageSwitcher!.GetPageButton(TutorPageId), SmallMask);
             _showingMask = true;
         }
         else
@@ -61,13 +65,13 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
     protected T? GetPage<T>(PageId pageId)
         where T : LobbyPage => UIManager.CoreCanvas?.PageController?.GetPage<T>(pageId);
 
-    /// <summary>Darkens the screen around a control, the next thing to press.</summary>
-    protected void Highlight(UIBase? target)
+    /// <summary>Darkens the screen around a control, the next thing to press, and lights it through a hole of about this size.</summary>
+    protected void Highlight(UIBase? target, Vector2 size)
     {
         if (target is not null && CursorManager is { } cursors)
         {
             cursors.ShowFader();
-            cursors.Frame(target.RectNode);
+            cursors.Frame(target.RectNode, size);
         }
     }
 

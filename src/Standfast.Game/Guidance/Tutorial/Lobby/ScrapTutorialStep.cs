@@ -23,7 +23,7 @@ public sealed class ScrapTutorialStep(LobbyTutorialContext context, ScrapService
         }
         else
         {
-            Highlight(GetPage<PageHome>(PageId.Default)?.ScrapButton);
+            Highlight(GetPage<PageHome>(PageId.Default)?.ScrapButton, WideMask);
         }
     }
 }

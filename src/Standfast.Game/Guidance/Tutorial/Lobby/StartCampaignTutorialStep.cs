@@ -7,6 +7,7 @@ namespace Standfast.Tutorial;
 public sealed class StartCampaignTutorialStep(LobbyTutorialContext context, TimerService timerService) : LobbyTutorialStep(context)
 {
     private static readonly TimeSpan ShowDuration = TimeSpan.FromSeconds(3);
+    private static readonly Vector2 MaskSize = new(500f, 300f);
 
     private TimerId? _finishTimer;
 
@@ -19,6 +20,6 @@ public sealed class StartCampaignTutorialStep(LobbyTutorialContext context, Time
     protected override void TickPage()
     {
         _finishTimer ??= timerService.SetTimer(ShowDuration, () => IsStepFinished = true);
-        Highlight(GetPage<PageHome>(PageId.Default)?.StartButton);
+        Highlight(GetPage<PageHome>(PageId.Default)?.StartButton, MaskSize);
     }
 }

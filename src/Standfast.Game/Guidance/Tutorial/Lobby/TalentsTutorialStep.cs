@@ -22,7 +22,7 @@ public sealed class TalentsTutorialStep(LobbyTutorialContext context, TalentServ
         }
         else if (talentService.CanUpgrade())
         {
-            Highlight(page?.UpgradeButton);
+            Highlight(page?.UpgradeButton, LargeMask);
         }
         else
         {
