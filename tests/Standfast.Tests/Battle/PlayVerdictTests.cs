@@ -1,10 +1,14 @@
 using Standfast.Money;
+using Standfast.Shop;
 using Standfast.State;
 using Standfast.Tools.Play;
 
 namespace Standfast.Tests.Battle;
 
-/// <summary>How the headless play judges what it saw: a leak climbs from run to run, a balance never drops below zero.</summary>
+/// <summary>
+/// How the headless play judges what it saw: a leak climbs from run to run, a balance never drops below zero, and an error
+/// fails the play unless the play asked for it.
+/// </summary>
 public sealed class PlayVerdictTests
 {
     public static TheoryData<int[], string[]> Subscriptions => new()
@@ -50,5 +54,45 @@ public sealed class PlayVerdictTests
         });
 
         Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsSound));
+    }
+
+    [Fact]
+    public void A_play_on_a_data_folder_where_no_save_can_be_written_fails()
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "Saves"), "a file where the saves should go");
+            using var game = new Playthrough(seed: 1, folder.FullName, TextWriter.Null);
+
+            var outcome = game.Play(TimeSpan.FromMinutes(3));
+
+            Assert.True(outcome is { Exceptions: 0, Errors: > 0, ErrorsOnPurpose.Count: 0, IsSound: false }, outcome.ToString());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_purchase_that_the_player_cancels_is_named_and_fails_nothing()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var frames = 0;
+        Task<PurchaseResult>? purchase = null;
+        var outcome = game.Play(TimeSpan.FromMinutes(1), until: () =>
+        {
+            if (++frames == 30)
+            {
+                purchase = game.Resolve<IAP>().Purchase("hard_1200");
+            }
+
+            return purchase?.IsCompleted == true;
+        });
+
+        Assert.False((await purchase!).IsOk);
+        Assert.True(outcome is { Exceptions: 0, Errors: 0, IsSound: true }, outcome.ToString());
+        Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
     }
 }

@@ -13,7 +13,7 @@ internal static class PlayCommand
         var random = new Option<bool>("--random") { Description = "Press anywhere instead of playing well" };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save and analytics here", HelpName = "DIR" };
 
-        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception, when stuck, on a negative balance or a leak.")
+        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception or error, when stuck, on a negative balance or a leak.")
         {
             seed, minutes, random, dataFolder,
         };
