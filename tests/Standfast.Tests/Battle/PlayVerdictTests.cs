@@ -1,3 +1,4 @@
+using Standfast.Campaigns;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
@@ -17,6 +18,9 @@ public sealed class PlayVerdictTests
         { [96, 96, 120, 96, 96, 96, 120, 96, 96], [] },
         { [96, 97, 98, 99, 100, 101, 102, 103, 104], ["subscriptions"] },
         { [96, 96, 96, 97, 97, 97, 98, 98, 98], ["subscriptions"] },
+        { [96, 120, 97, 98, 99, 100, 101, 102, 103], ["subscriptions"] },
+        { [96, 120, 97, 97, 98, 98], ["subscriptions"] },
+        { [96, 120, 120, 96, 96, 96, 96, 120, 120], [] },
         { [96, 97, 98, 99, 100], [] },
     };
 
@@ -53,7 +57,17 @@ public sealed class PlayVerdictTests
             return frames > 31;
         });
 
-        Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsSound));
+        Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsFaultless));
+    }
+
+    [Fact]
+    public void A_play_too_short_to_tell_a_leak_finds_no_fault_but_is_not_sound()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+
+        var outcome = game.Play(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((0, null, true, false), (outcome.Censuses, outcome.Growth, outcome.IsFaultless, outcome.IsSound));
     }
 
     [Fact]
@@ -67,7 +81,7 @@ public sealed class PlayVerdictTests
 
             var outcome = game.Play(TimeSpan.FromMinutes(3));
 
-            Assert.True(outcome is { Exceptions: 0, Errors: > 0, ErrorsOnPurpose.Count: 0, IsSound: false }, outcome.ToString());
+            Assert.True(outcome is { Exceptions: 0, Errors: > 0, ErrorsOnPurpose.Count: 0, IsFaultless: false }, outcome.ToString());
         }
         finally
         {
@@ -92,7 +106,18 @@ public sealed class PlayVerdictTests
         });
 
         Assert.False((await purchase!).IsOk);
-        Assert.True(outcome is { Exceptions: 0, Errors: 0, IsSound: true }, outcome.ToString());
+        Assert.True(outcome is { Exceptions: 0, Errors: 0, IsFaultless: true }, outcome.ToString());
         Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
+    }
+
+    [Fact]
+    public void A_random_player_who_keeps_losing_the_tutorial_is_helped_through_it()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        bool IsTaught() => game.Resolve<CampaignManager>() is var campaigns && campaigns.IsCampaignFinished(campaigns.GetTutorialCampaignId());
+
+        game.Play(TimeSpan.FromMinutes(15), isRandom: true, until: IsTaught);
+
+        Assert.True(IsTaught());
     }
 }
