@@ -16,6 +16,7 @@ internal static class BenchCommand
     // The level opens and the chasers fade in. The first shot and the first kill come later, and are measured.
     private const int OpeningFrames = 20;
     private const int MeasuredFrames = 1800;
+    private const int FewestFrames = 100;
     private const int BytesPerMiB = 1 << 20;
 
     // The lobby is entered afresh after the battle, and left to settle before it is measured.
@@ -39,17 +40,43 @@ internal static class BenchCommand
                 option.AddError("The number of enemies cannot be negative.");
             }
         });
-        var command = new Command("bench", "Measures a battle of many chasers against a firing hero.") { enemies };
-        command.SetAction(arguments => Run(arguments.GetValue(enemies)));
+        var frames = new Option<int>("--frames")
+        {
+            Description = "The frames of battle measured; the lobby's are as many, up to 600",
+            HelpName = "N",
+            DefaultValueFactory = _ => MeasuredFrames,
+        };
+        frames.Validators.Add(option =>
+        {
+            if (option.GetValueOrDefault<int>() < FewestFrames)
+            {
+                option.AddError($"A bench measures {FewestFrames} frames or more.");
+            }
+        });
+        var command = new Command("bench", "Measures a battle of many chasers against a firing hero.") { enemies, frames };
+        command.SetAction(arguments => Run(arguments.GetValue(enemies), arguments.GetValue(frames)));
         return command;
     }
 
-    private static int Run(int enemies)
+    private static int Run(int enemies, int measuredFrames)
     {
         WarmUp.Begin();
         using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
         using var sound = new SoundDevice(Console.Error.WriteLine);
-        using var game = new ScriptedGame(configure: options => options with { SoundOutput = sound.Output });
+        var game = new ScriptedGame(configure: options => options with { SoundOutput = sound.Output });
+        using (game)
+        {
+            Measure(window, sound, game, enemies, measuredFrames);
+        }
+
+        // Judged once the game has closed, so that what it logs on its way out counts too.
+        var failures = game.Logged.Where(entry => entry.IsFailure).Distinct().ToList();
+        failures.ForEach(Console.Error.WriteLine);
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    private static void Measure(GameWindow window, SoundDevice sound, ScriptedGame game, int enemies, int measuredFrames)
+    {
         using var view = WarmUp.OpenView(window, () => game.Launch(scene: null));
         var siege = new Siege(game, enemies);
         var besieging = true;
@@ -61,7 +88,7 @@ internal static class BenchCommand
         // The game shows its start-up screen until the work after the first frame is done.
         WarmUp.Finish(sound).Wait();
         Play(OpeningFrames);
-        var (frames, simulation, bytes, tickBytes) = Play(MeasuredFrames);
+        var (frames, simulation, bytes, tickBytes) = Play(measuredFrames);
         var resident = Environment.WorkingSet;
         using var process = Process.GetCurrentProcess();
         var kills = siege.Kills;
@@ -71,11 +98,9 @@ internal static class BenchCommand
         game.Resolve<CampaignManager>().Finish(Tutorial);
         game.Launch();
         Play(LobbySettlingFrames);
-        var lobby = Play(LobbyMeasuredFrames);
+        var lobby = Play(Math.Min(measuredFrames, LobbyMeasuredFrames));
         var pageMs = Pages.ToDictionary(page => page, page => OpenPopup(page + "Tab"));
 
-        var errors = game.Logged.Where(entry => entry.Level >= LogLevel.Error).Distinct().ToList();
-        errors.ForEach(Console.Error.WriteLine);
         Console.WriteLine(FormattableString.Invariant($"{enemies} enemies, {kills} kills in {frames.Count} frames, the slowest {frames.Percentile(100)} ms"));
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -92,7 +117,6 @@ internal static class BenchCommand
             firstPopupFrameMs = firstPopupMs,
             firstPageFrameMs = pageMs,
         }));
-        return errors.Count == 0 ? 0 : 1;
 
         // The slowest of the frames in which the button's popup or page opens and plays its entrance.
         double OpenPopup(string button)

@@ -12,6 +12,9 @@ namespace Standfast.Tools.Play;
 /// </summary>
 public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Routines, int Subscriptions)
 {
+    /// <summary>The fewest censuses whose thirds tell a climb from chance.</summary>
+    public const int Fewest = 6;
+
     /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
     public int LiveNodes => Nodes - Pooled;
 
@@ -27,10 +30,11 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
     }
 
     /// <summary>
-    /// The figures that climbed: every one of the latest third of the censuses stands above every one of the earliest
-    /// third. A popup that happens to be open, or a burst of coins, lifts one census and not a whole third.
+    /// The figures that climbed: every one of the latest third of the censuses stands above all but the highest of the
+    /// earliest third. A popup that happens to be open, or a burst of coins, lifts one census: not a whole third, so it
+    /// makes no climb, and not two of the earliest, so it hides none.
     /// </summary>
-    public static IReadOnlyList<string> Climbs(IReadOnlyList<Census> censuses, int fewest = 6)
+    public static IReadOnlyList<string> Climbs(IReadOnlyList<Census> censuses, int fewest = Fewest)
     {
         if (censuses.Count < fewest)
         {
@@ -47,7 +51,7 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
             ("routines", census => census.Routines),
             ("subscriptions", census => census.Subscriptions),
         ];
-        return [.. figures.Where(figure => late.Min(figure.Figure) > early.Max(figure.Figure)).Select(figure => figure.Name)];
+        return [.. figures.Where(figure => late.Min(figure.Figure) > early.Select(figure.Figure).OrderDescending().ElementAt(1)).Select(figure => figure.Name)];
     }
 
     public override string ToString() =>

@@ -6,6 +6,9 @@ namespace Standfast.Tools.Play;
 /// <summary>The <c>play</c> verb: a new player's first hours, without a window.</summary>
 internal static class PlayCommand
 {
+    // A play too short to tell a leak found no fault, but is not sound either.
+    private const int TooShort = 2;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game", HelpName = "N", Required = true };
@@ -13,7 +16,7 @@ internal static class PlayCommand
         var random = new Option<bool>("--random") { Description = "Press anywhere instead of playing well" };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save and analytics here", HelpName = "DIR" };
 
-        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception, when stuck, on a negative balance or a leak.")
+        var command = new Command("play", "Plays with pointer and keys only, and fails on an exception or error, when stuck, on a negative balance or a leak.")
         {
             seed, minutes, random, dataFolder,
         };
@@ -22,7 +25,7 @@ internal static class PlayCommand
             using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out);
             var outcome = game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random));
             Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
-            return outcome.IsSound ? 0 : 1;
+            return outcome.IsSound ? 0 : outcome.IsFaultless ? TooShort : 1;
         });
         return command;
     }

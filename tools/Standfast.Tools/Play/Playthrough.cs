@@ -9,17 +9,37 @@ using Standfast.UI.Core;
 
 namespace Standfast.Tools.Play;
 
+/// <param name="Errors">The errors in the log that the play did not cause on purpose.</param>
+/// <param name="ErrorsOnPurpose">The errors that the play caused on purpose, by what it did.</param>
+/// <param name="Censuses">How many times the lobby was counted, which the verdict on growth rests on.</param>
+/// <param name="Growth">1 when the lobby held ever more from run to run; none when too few censuses were taken to tell.</param>
 public sealed record PlayOutcome(
-    int Frames, int Exceptions, int Stuck, int TutorialSteps, int Runs, int CampaignsWon, int NegativeBalance, int Growth)
+    int Frames,
+    int Exceptions,
+    int Errors,
+    IReadOnlyDictionary<string, int> ErrorsOnPurpose,
+    int Stuck,
+    int TutorialSteps,
+    int Runs,
+    int CampaignsWon,
+    int NegativeBalance,
+    int Censuses,
+    int? Growth)
 {
+    /// <summary>Nothing went wrong, although a play too short to tell a leak may still hide one.</summary>
     [JsonIgnore]
-    public bool IsSound => this is { Exceptions: 0, Stuck: 0, NegativeBalance: 0, Growth: 0 };
+    public bool IsFaultless => this is { Exceptions: 0, Errors: 0, Stuck: 0, NegativeBalance: 0 } && Growth != 1;
+
+    [JsonIgnore]
+    public bool IsSound => IsFaultless && Growth == 0;
 }
 
 /// <summary>
-/// The game in the hands of a bot. It is stuck when no level, run or lesson begins or ends for several minutes, although
-/// a sensible player has had the controls. After each run the bot waits in the lobby until it is settled, and counts
-/// what the game holds; the counts must not climb from run to run.
+/// The game in the hands of a bot. A random player hands the controls to a sensible one after a while without a step
+/// forward. The game is stuck when no level, run or lesson begins or ends for several minutes, although the sensible player
+/// has had the controls. After each run the bot waits in the lobby until it is settled, and counts what the game holds; the
+/// counts must not climb from run to run. Every error in the log is a fault, but for those that the game logs in answer to
+/// what the player chose to do.
 /// </summary>
 public sealed class Playthrough : ScriptedGame
 {
@@ -28,11 +48,21 @@ public sealed class Playthrough : ScriptedGame
     private const float SettleSeconds = 3f;
     private const float MostSettleSeconds = 20f;
 
+    // A sensible player only ever cancels a purchase sheet that is open; a random one also presses what it cannot afford.
+    private static readonly DeliberateError[] SensibleErrors = [DeliberateError.CancelledPurchase];
+    private static readonly DeliberateError[] RandomErrors = [.. SensibleErrors, DeliberateError.UnaffordableOffer, DeliberateError.UnaffordableReshuffle];
+
     private readonly Random _whim;
     private readonly TextWriter _output;
+    private readonly HashSet<(string Campaign, int Level)> _levelsWon = [];
+    private readonly Lock _logLock = new();
+    private readonly Dictionary<string, int> _errorsOnPurpose = [];
+    private DeliberateError[] _excused = SensibleErrors;
     private float _lastProgress;
+    private float _lastAdvance;
     private int _frames;
     private int _exceptions;
+    private int _errors;
     private int _runs;
     private int _negatives;
     private bool _isCensusDue;
@@ -56,6 +86,7 @@ public sealed class Playthrough : ScriptedGame
     /// <summary>Starts the game, or starts it again, and plays for a while or until the condition holds.</summary>
     public PlayOutcome Play(TimeSpan duration, bool isRandom = false, Func<bool>? until = null)
     {
+        _excused = isRandom ? RandomErrors : SensibleErrors;
         Launch(scene: null);
         Watch();
 
@@ -68,14 +99,14 @@ public sealed class Playthrough : ScriptedGame
         var hands = new Hands(this);
         var (sensible, careless) = (new SensiblePlayer(this, hands, _whim), new RandomPlayer(this, hands, _whim));
         var (end, patience) = (Seconds + duration.TotalSeconds, SensiblePatience + (isRandom ? RandomPatience : 0f));
-        _lastProgress = Seconds;
+        (_lastProgress, _lastAdvance) = (Seconds, Seconds);
         while (Seconds < end && Seconds - _lastProgress < patience && until?.Invoke() != true)
         {
             if (_isCensusDue)
             {
                 Settle(diary);
             }
-            else if (isRandom && Seconds - _lastProgress < RandomPatience)
+            else if (isRandom && Seconds - _lastAdvance < RandomPatience)
             {
                 careless.Act();
             }
@@ -101,12 +132,24 @@ public sealed class Playthrough : ScriptedGame
         CheckBalances();
     }
 
+    // Any thread may write to the log.
     protected override void Record(LogEntry entry)
     {
-        // Errors are the game's own word for things like a cancelled purchase; only exceptions are faults.
-        if (entry.Level == LogLevel.Exception && ++_exceptions <= 5)
+        if (!entry.IsFailure)
         {
-            _output.WriteLine(entry);
+            return;
+        }
+
+        lock (_logLock)
+        {
+            if (entry.Level == LogLevel.Error && Array.Find(_excused, error => error.Explains(entry)) is { } excused)
+            {
+                _errorsOnPurpose[excused.Kind] = _errorsOnPurpose.GetValueOrDefault(excused.Kind) + 1;
+            }
+            else if ((entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5)
+            {
+                _output.WriteLine(entry);
+            }
         }
     }
 
@@ -118,6 +161,17 @@ public sealed class Playthrough : ScriptedGame
         Host.Signals.Subscribe<CampaignFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(_ => (_isCensusDue, _finishedAt) = (true, Seconds));
         Host.Signals.Subscribe<TutorialStepFinished>(NoteProgress);
+
+        // A lost lesson starts the tutorial again, so only a level won for the first time, a lesson or a whole run is a step forward.
+        Host.Signals.Subscribe<CampaignLevelFinished>(level =>
+        {
+            if (level.Reason == StopCampaignReason.Win && _levelsWon.Add((level.CampaignId, level.LevelNumber)))
+            {
+                NoteAdvance(level);
+            }
+        });
+        Host.Signals.Subscribe<CampaignFinished>(NoteAdvance);
+        Host.Signals.Subscribe<TutorialStepFinished>(NoteAdvance);
     }
 
     private bool IsInLobby() => Scenes.ActiveName == SceneNames.Lobby && Resolve<UIManager>().CoreCanvas is not null;
@@ -168,24 +222,36 @@ public sealed class Playthrough : ScriptedGame
 
     private void NoteProgress<TSignal>(TSignal signal) => _lastProgress = Seconds;
 
+    private void NoteAdvance<TSignal>(TSignal signal) => _lastAdvance = Seconds;
+
     private PlayOutcome Outcome(bool isStuck)
     {
         var state = Resolve<UserStateService>().State;
         var campaigns = Resolve<CampaignManager>().GetAllVisibleCampaigns();
         var climbs = Census.Climbs(Censuses);
-        if (climbs.Count > 0)
+        if (Censuses.Count < Census.Fewest)
+        {
+            _output.WriteLine($"Too short to tell a leak: the lobby was counted after {Censuses.Count} of the {Census.Fewest} runs that it takes");
+        }
+        else if (climbs.Count > 0)
         {
             _output.WriteLine($"From run to run the lobby holds ever more {string.Join(", ", climbs)}");
         }
 
-        return new PlayOutcome(
-            _frames,
-            _exceptions,
-            isStuck ? 1 : 0,
-            state.Tutorial.Steps.Values.Count(step => step.IsCompleted),
-            _runs,
-            campaigns.Count(id => state.Campaign.Campaigns.GetValueOrDefault(id)?.IsPassed == true),
-            _negatives > 0 ? 1 : 0,
-            climbs.Count > 0 ? 1 : 0);
+        lock (_logLock)
+        {
+            return new PlayOutcome(
+                _frames,
+                _exceptions,
+                _errors,
+                new SortedDictionary<string, int>(_errorsOnPurpose),
+                isStuck ? 1 : 0,
+                state.Tutorial.Steps.Values.Count(step => step.IsCompleted),
+                _runs,
+                campaigns.Count(id => state.Campaign.Campaigns.GetValueOrDefault(id)?.IsPassed == true),
+                _negatives > 0 ? 1 : 0,
+                Censuses.Count,
+                Censuses.Count < Census.Fewest ? null : climbs.Count > 0 ? 1 : 0);
+        }
     }
 }

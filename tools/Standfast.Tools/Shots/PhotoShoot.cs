@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
 using Standfast.Desktop;
 using Standfast.Desktop.Windowing;
 using Standfast.Engine.Ui;
@@ -9,6 +11,9 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
 {
     private GameView? _view;
 
+    /// <summary>The pictures that came out wrong: not written, or of one flat colour, as a frame that drew nothing is.</summary>
+    public List<string> Spoilt { get; } = [];
+
     public override void Launch(string? scene = GameSetup.FirstScene)
     {
         CloseView();
@@ -19,9 +24,22 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
     public void Take(string name)
     {
         _view ??= new GameView(window);
-        Screen.Capture(Path.Combine(outputFolder, $"{name}.png"));
+        var path = Path.Combine(outputFolder, $"{name}.png");
+
+        // A picture left by an earlier shoot would pass for this one.
+        File.Delete(path);
+        Screen.Capture(path);
         _view.Draw(Host);
         window.PollEvents();
+        if (!File.Exists(path))
+        {
+            Spoilt.Add($"{name}.png was not written");
+        }
+        else if (IsFlat(path))
+        {
+            Spoilt.Add($"{name}.png is one flat colour");
+        }
+
         foreach (var label in Host.Tree.Roots.SelectMany(root => root.FindAllInChildren<Label>()).Where(label => label.Block.Overflows))
         {
             Console.Error.WriteLine($"{name}: '{label.ShownText}' does not fit");
@@ -38,6 +56,13 @@ public sealed class PhotoShoot(GameWindow window, string outputFolder) : Scripte
     {
         CloseView();
         base.Dispose();
+    }
+
+    private static bool IsFlat(string path)
+    {
+        using var picture = SKBitmap.Decode(path);
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        return !pixels.ContainsAnyExcept(pixels[0]);
     }
 
     private void CloseView()

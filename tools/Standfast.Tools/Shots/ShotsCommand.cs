@@ -35,23 +35,30 @@ internal static class ShotsCommand
 
     private static int Run(string outputFolder, string? only, string language)
     {
+        Directory.CreateDirectory(outputFolder);
         using var window = GameWindow.Open((Screen.Width / 2, Screen.Height / 2));
         var exitCode = 0;
         foreach (var (name, takeAll) in Series.Where(series => only is null || series.Key == only))
         {
-            using var shoot = new PhotoShoot(window, outputFolder);
-            shoot.LaunchEngine();
-            if (!Languages.Available.Contains(language))
+            var shoot = new PhotoShoot(window, outputFolder);
+            using (shoot)
             {
-                Console.Error.WriteLine($"The game speaks {string.Join(", ", Languages.Available)}, but not {language}.");
-                return 1;
+                shoot.LaunchEngine();
+                if (!Languages.Available.Contains(language))
+                {
+                    Console.Error.WriteLine($"The game speaks {string.Join(", ", Languages.Available)}, but not {language}.");
+                    return 1;
+                }
+
+                Languages.Current = language;
+                takeAll(shoot);
             }
 
-            Languages.Current = language;
-            takeAll(shoot);
-            foreach (var exception in shoot.Logged.Where(entry => entry.Level == LogLevel.Exception).Distinct())
+            // Judged once the game has closed, so that what it logs on its way out counts too. Errors are no fault here: some
+            // series fail a purchase or an advert on purpose, to show how the game answers.
+            foreach (var fault in shoot.Logged.Where(entry => entry.Level == LogLevel.Exception).Distinct().Select(entry => entry.ToString()).Concat(shoot.Spoilt))
             {
-                Console.Error.WriteLine($"{name}: {exception}");
+                Console.Error.WriteLine($"{name}: {fault}");
                 exitCode = 1;
             }
         }
