@@ -42,7 +42,7 @@ public sealed class KilledGame : ScriptedGame
     {
         Launch(scene: null);
         var found = _watch.Serializer?.LastRead ?? (SaveNote.NoRecord, Progress.None);
-        _output.WriteLine(Found + new SaveNote("start", found.Record, found.Progress, Clock.Now, 0f));
+        _output.WriteLine(Found + new SaveNote(SaveNote.AtStart, found.Record, found.Progress, Clock.Now, 0f));
         _isStarting = false;
 
         Scenes.Load(GameSetup.FirstScene);

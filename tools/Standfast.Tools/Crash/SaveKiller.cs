@@ -53,7 +53,7 @@ public static class SaveKiller
         // What the next start must find: the last record saved whole, or the one being saved at the kill.
         SaveNote? finished = File.Exists(Path.Combine(dataFolder, "Saves", "userState"))
             ? null
-            : new SaveNote("start", SaveNote.NoRecord, Progress.None, default, 0f);
+            : new SaveNote(SaveNote.AtStart, SaveNote.NoRecord, Progress.None, default, 0f);
         SaveNote? underWay = null;
         var clock = new ManualClock().Now;
         for (var start = 0; start <= kills; start++)

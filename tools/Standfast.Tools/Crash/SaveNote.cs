@@ -12,6 +12,9 @@ public sealed record SaveNote(string Moment, string Record, Progress Progress, D
 {
     public const string NoRecord = "none";
 
+    /// <summary>The moment of a record that a start found.</summary>
+    public const string AtStart = "start";
+
     public static SaveNote Parse(string json) => JsonSerializer.Deserialize<SaveNote>(json, JsonSerializerOptions.Web)!;
 
     public override string ToString() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);

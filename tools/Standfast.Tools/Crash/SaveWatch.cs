@@ -1,4 +1,5 @@
 using Standfast.State;
+using Standfast.State.States;
 
 namespace Standfast.Tools.Crash;
 
@@ -16,7 +17,7 @@ internal sealed class SaveWatch(TextWriter output, TimeSpan writeTime, bool writ
         IStateStorage storage = writesInPlace ? new InPlaceStorage(path, serializer) : new FileStateStorage(path, serializer);
         return new WatchedStorage(storage, Note, output);
 
-        SaveNote Note(string moment, State.States.UserState state) => new(
+        SaveNote Note(string moment, UserState state) => new(
             moment, TricklingSerializer.Fingerprint(serializer.Bytes(state)), Progress.Of(state), Game!.Clock.Now, Game.Seconds);
     });
 }
