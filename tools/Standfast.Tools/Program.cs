@@ -11,6 +11,6 @@ var command = new RootCommand("Standfast's developer commands.")
     PlayCommand.Create(),
     BenchCommand.Create(),
     CrashCommand.Create(),
-    CrashCommand.CreateSaver(),
+    CrashCommand.CreatePlayer(),
 };
 return CommandRunner.Run(command, args);

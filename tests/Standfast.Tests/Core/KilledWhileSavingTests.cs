@@ -2,18 +2,37 @@ using Standfast.Tools.Crash;
 
 namespace Standfast.Tests.Core;
 
+/// <summary>The game is played in a process of its own and killed in its saves, and each next start is looked at.</summary>
 public sealed class KilledWhileSavingTests
 {
     [Fact]
-    public void A_game_killed_while_it_saves_starts_again_from_one_of_its_last_two_saves()
+    public void A_game_killed_in_its_own_saves_starts_again_from_the_record_being_saved_or_the_one_before()
+    {
+        string[] moments = [SaveMoment.LevelStart, SaveMoment.BattleExit, SaveMoment.Merge, SaveMoment.Exit];
+
+        var (outcome, report) = Crash(kills: 4, new CrashPlan(moments));
+
+        Assert.True((outcome.Recovered, outcome.Lost, outcome.Missed) == (4, 0, 0), $"{outcome}\n{report}");
+        Assert.Equal(moments.Order(StringComparer.Ordinal), outcome.Moments.Keys);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Only_a_record_written_beside_its_file_survives_a_kill_in_the_middle_of_writing_it(bool writesInPlace, bool isLost)
+    {
+        var (outcome, report) = Crash(kills: 2, new CrashPlan([SaveMoment.LevelStart], LongestWaitMs: 0, WriteMs: 400, writesInPlace));
+
+        Assert.True(isLost ? outcome.Lost > 0 : (outcome.Lost, outcome.Previous, outcome.HalfWritten) == (0, 2, 2), $"{outcome}\n{report}");
+    }
+
+    private static (CrashOutcome Outcome, string Report) Crash(int kills, CrashPlan plan)
     {
         var folder = Directory.CreateTempSubdirectory("standfast-crash-");
         var report = new StringWriter();
         try
         {
-            var outcome = SaveKiller.Run(folder.FullName, kills: 10, seed: 3, report);
-
-            Assert.True((outcome.Recovered, outcome.Lost) == (10, 0), $"{outcome}\n{report}");
+            return (SaveKiller.Run(folder.FullName, kills, seed: 3, report, plan), report.ToString());
         }
         finally
         {

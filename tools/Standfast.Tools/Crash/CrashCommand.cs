@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Standfast.Tools.Crash;
 
 /// <summary>
-/// The <c>crash</c> verb: the game is killed again and again while it saves, and every next start must find the record that
-/// was being saved or the one before it.
+/// The <c>crash</c> verb: the game is played and killed again and again in its saves, and every next start must find the
+/// record that was being saved or the one before it.
 /// </summary>
 internal static class CrashCommand
 {
@@ -14,7 +14,7 @@ internal static class CrashCommand
         var kills = new Option<int>("--kills") { Description = "How often to kill the game", HelpName = "N", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "The same seed picks the same moments", HelpName = "N", DefaultValueFactory = _ => 1 };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save here", HelpName = "DIR" };
-        var command = new Command("crash", "Kills the game at random moments while it saves, and checks what each next start finds.")
+        var command = new Command("crash", "Kills the game as it is played, in or just after its own saves, and checks what each next start finds.")
         {
             kills, seed, dataFolder,
         };
@@ -38,15 +38,30 @@ internal static class CrashCommand
     }
 
     /// <summary>The hidden verb that the killed game runs.</summary>
-    public static Command CreateSaver()
+    public static Command CreatePlayer()
     {
         var dataFolder = new Option<string>("--data-dir") { Required = true };
-        var command = new Command(SaveKiller.SaverVerb, "Starts the game, reports the record it found, then saves until it is killed.")
+        var seed = new Option<int>("--seed") { Required = true };
+        var clock = new Option<DateTimeOffset>("--clock") { Required = true };
+        var closeAfter = new Option<float>("--close-after") { Required = true };
+        var writeMs = new Option<int>("--write-ms") { Required = true };
+        var inPlace = new Option<bool>("--in-place");
+        var command = new Command(SaveKiller.PlayerVerb, "Plays from the record it finds, telling of every save, then closes and waits to be killed.")
         {
-            dataFolder,
+            dataFolder, seed, clock, closeAfter, writeMs, inPlace,
         };
         command.Hidden = true;
-        command.SetAction(arguments => SaveKiller.SaveUntilKilled(arguments.GetRequiredValue(dataFolder), Console.Out));
+        command.SetAction(arguments =>
+        {
+            using var game = new KilledGame(
+                arguments.GetValue(seed),
+                arguments.GetRequiredValue(dataFolder),
+                arguments.GetValue(clock),
+                TimeSpan.FromMilliseconds(arguments.GetValue(writeMs)),
+                arguments.GetValue(inPlace),
+                Console.Out);
+            game.PlayUntilKilled(arguments.GetValue(closeAfter));
+        });
         return command;
     }
 }

@@ -1,55 +1,80 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using Standfast.Desktop;
-using Standfast.State;
 
 namespace Standfast.Tools.Crash;
 
 /// <summary>What the starts after the kills found.</summary>
-/// <param name="Last">Starts that found the record whose save was under way at the kill.</param>
-/// <param name="Previous">Starts that found the record of the last save that had finished.</param>
-/// <param name="Lost">Starts that found anything else, or complained of the save.</param>
+/// <param name="Last">Starts that found the newest record: the one being saved at the kill, or the last saved when none was.</param>
+/// <param name="Previous">Starts that found the last record saved whole while a newer one was being saved.</param>
+/// <param name="Lost">Starts that found anything else, had less progress than that record, or complained of the save.</param>
 /// <param name="HalfWritten">Kills that left a save half done on disk.</param>
-public sealed record CrashOutcome(int Kills, int Recovered, int Last, int Previous, int Lost, int HalfWritten);
+/// <param name="Missed">Lives in which the moment aimed at did not come, so that the kill fell in the save on exit.</param>
+/// <param name="Exceptions">Exceptions that the killed games logged while they played.</param>
+/// <param name="Moments">Kills by the save moment they fell in or after.</param>
+public sealed record CrashOutcome(
+    int Kills, int Recovered, int Last, int Previous, int Lost, int HalfWritten, int Missed, int Exceptions, SortedDictionary<string, int> Moments);
+
+/// <summary>How a crash run kills.</summary>
+/// <param name="Moments">The save moments aimed at, in turn.</param>
+/// <param name="LongestWaitMs">The kill falls this long at most after a save of the moment aimed at begins.</param>
+/// <param name="WriteMs">About how long a save takes to write.</param>
+/// <param name="WritesInPlace">The killed game writes its record over the file, as a careless storage would.</param>
+/// <param name="PatienceSeconds">The game time a life waits for its moment before it closes.</param>
+public sealed record CrashPlan(
+    IReadOnlyList<string> Moments, int LongestWaitMs = 30, int WriteMs = 20, bool WritesInPlace = false, float PatienceSeconds = 1800f)
+{
+    public static CrashPlan Default { get; } = new(SaveMoment.Aimed);
+}
 
 /// <summary>
-/// Runs the real game in a child process that saves the real record into a data folder as fast as it can, kills it at a
-/// random moment, and starts it again to see what it loads. The record counts its saves in its experience.
+/// Has the sensible player play the real game in a child process, kills it in or just after one of its own saves, and starts
+/// it again to see what it loads: the record being saved or the last one saved whole, and never less progress than that.
+/// The moments aimed at take turns. A life aimed at the start of a level lets a few go by first, so that runs get somewhere.
 /// </summary>
 public static class SaveKiller
 {
-    public const string SaverVerb = "crash-saver";
+    public const string PlayerVerb = "crash-player";
 
-    private const string Found = "found ";
-    private const string Saved = "saved ";
-    private const string Fault = "fault ";
+    private const int MostPassedBy = 2;
+    private const float LongestBeforeExit = 180f;
 
-    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan SavingLimit = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan MostAway = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    public static CrashOutcome Run(string dataFolder, int kills, int seed, TextWriter report, int longestWaitMs = 250)
+    public static CrashOutcome Run(string dataFolder, int kills, int seed, TextWriter report, CrashPlan? plan = null)
     {
+        plan ??= CrashPlan.Default;
         var random = new Random(seed);
-        var pending = UserStatePath(dataFolder) + ".pending";
-        long finished = 0;
-        int last = 0, previous = 0, lost = 0, halfWritten = 0;
+        var pending = Path.Combine(dataFolder, "Saves", "userState.pending");
+        var moments = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        int last = 0, previous = 0, lost = 0, halfWritten = 0, missed = 0, exceptions = 0;
+
+        // What the next start must find: the last record saved whole, or the one being saved at the kill.
+        SaveNote? finished = File.Exists(Path.Combine(dataFolder, "Saves", "userState"))
+            ? null
+            : new SaveNote(SaveNote.AtStart, SaveNote.NoRecord, Progress.None, default, 0f);
+        SaveNote? underWay = null;
+        var clock = new ManualClock().Now;
         for (var start = 0; start <= kills; start++)
         {
-            using var saver = new Saver(dataFolder);
-            var (found, faults) = saver.WaitUntilStarted();
-            if (faults.Count > 0 || (found != finished && found != finished + 1) || (start == 0 && found != 0))
+            var aim = plan.Moments[start % plan.Moments.Count];
+            var closeAfter = aim == SaveMoment.Exit ? random.NextSingle() * LongestBeforeExit : plan.PatienceSeconds;
+            using var game = new Child(dataFolder, random.Next(), clock, closeAfter, plan);
+            var (found, faults) = game.WaitUntilStarted();
+            var complaints = faults.Concat(Judge(found, finished, underWay)).ToList();
+            if (complaints.Count > 0)
             {
                 lost++;
-                report.WriteLine(Invariant($"Start {start} found {found} after save {finished} had finished: {string.Join("; ", faults)}"));
+                report.WriteLine(Invariant($"Start {start}: {string.Join("; ", complaints)}"));
             }
-            else if (start > 0 && found == finished + 1)
+            else if (start > 0 && underWay is not null && found.Record != underWay.Record)
             {
-                last++;
+                previous++;
             }
             else if (start > 0)
             {
-                previous++;
+                last++;
             }
 
             if (start == kills)
@@ -57,54 +82,99 @@ public static class SaveKiller
                 break;
             }
 
-            Thread.Sleep(random.Next(longestWaitMs + 1));
-            finished = saver.Kill() ?? found;
-            halfWritten += File.Exists(pending) ? 1 : 0;
-        }
-
-        return new CrashOutcome(kills, last + previous, last, previous, lost, halfWritten);
-    }
-
-    /// <summary>The killed side: starts the game as a player would, says what it found, and saves until it is stopped.</summary>
-    public static int SaveUntilKilled(string dataFolder, TextWriter output)
-    {
-        var options = GameSetup.Options(dataFolder) with
-        {
-            LogListener = entry =>
+            (finished, underWay) = (found, null);
+            var passing = aim == SaveMoment.LevelStart ? random.Next(MostPassedBy + 1) : 0;
+            for (var line = game.Next(); ; line = game.Next())
             {
-                if (entry.Level >= LogLevel.Error)
+                Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
+                if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == aim && passing-- == 0)
                 {
-                    output.WriteLine(Fault + entry.Message.ReplaceLineEndings(" "));
+                    break;
                 }
-            },
-        };
-        var host = GameSetup.Start(options, scene: null);
-        var service = host.Container.Resolve<UserStateService>();
-        output.WriteLine(Invariant($"{Found}{service.State.Experience}"));
 
-        var clock = Stopwatch.StartNew();
-        for (var number = service.State.Experience + 1; clock.Elapsed < SavingLimit; number++)
-        {
-            service.State.Experience = number;
-            service.Save().GetAwaiter().GetResult();
-            output.WriteLine(Invariant($"{Saved}{number}"));
+                if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == SaveMoment.Exit)
+                {
+                    missed++;
+                    break;
+                }
+            }
+
+            Thread.Sleep(random.Next(plan.LongestWaitMs + 1));
+            foreach (var line in game.Kill())
+            {
+                Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
+            }
+
+            var moment = underWay?.Moment ?? finished!.Moment;
+            moments[moment] = moments.GetValueOrDefault(moment) + 1;
+            halfWritten += File.Exists(pending) ? 1 : 0;
+            clock += MostAway * random.NextDouble();
         }
 
-        return 1;
+        return new CrashOutcome(kills, last + previous, last, previous, lost, halfWritten, missed, exceptions, moments);
     }
 
-    private static string UserStatePath(string dataFolder) => Path.Combine(dataFolder, "Saves", "userState");
+    private static IEnumerable<string> Judge(SaveNote found, SaveNote? finished, SaveNote? underWay)
+    {
+        if (finished is null)
+        {
+            yield break;
+        }
+
+        if (found.Record != finished.Record && found.Record != underWay?.Record)
+        {
+            yield return $"found record {found.Record}, not {finished.Record} saved at {finished.Moment}"
+                + (underWay is null ? "" : $" nor {underWay.Record} being saved at {underWay.Moment}");
+        }
+
+        foreach (var loss in found.Progress.LostSince(finished.Progress))
+        {
+            yield return $"lost {loss} since the save at {finished.Moment}";
+        }
+    }
+
+    private static void Note(Line line, ref SaveNote? finished, ref SaveNote? underWay, ref DateTimeOffset clock, ref int exceptions, TextWriter report)
+    {
+        if (line.Note is { } note)
+        {
+            clock = note.Clock > clock ? note.Clock : clock;
+        }
+
+        switch (line.Verb)
+        {
+            case WatchedStorage.Saving:
+                underWay = line.Note;
+                break;
+            case WatchedStorage.Saved:
+                (finished, underWay) = (line.Note, null);
+                break;
+            case KilledGame.Exception when ++exceptions <= 5:
+                report.WriteLine(line.Text);
+                break;
+        }
+    }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>One run of the game in its own process.</summary>
-    private sealed class Saver : IDisposable
+    /// <summary>One line of the killed game's output: what it says, and the record it speaks of.</summary>
+    private sealed record Line(string Verb, string Text, SaveNote? Note)
+    {
+        private static readonly string[] Verbs =
+            [KilledGame.Found, WatchedStorage.Saving, WatchedStorage.Saved, KilledGame.Fault, KilledGame.Exception];
+
+        public static Line? Parse(string text) => Array.Find(Verbs, text.StartsWith) is { } verb
+            ? new Line(verb, text[verb.Length..], verb is KilledGame.Fault or KilledGame.Exception ? null : SaveNote.Parse(text[verb.Length..]))
+            : null;
+    }
+
+    /// <summary>One life of the game, in its own process.</summary>
+    private sealed class Child : IDisposable
     {
         private readonly Process _process;
         private readonly BlockingCollection<string?> _lines = [];
         private readonly List<string> _errors = [];
 
-        public Saver(string dataFolder)
+        public Child(string dataFolder, int seed, DateTimeOffset clock, float closeAfter, CrashPlan plan)
         {
             // The same runtime as this process: its own dotnet when it has one, as under the test runner, or else the launcher.
             var tools = typeof(SaveKiller).Assembly.Location;
@@ -113,13 +183,17 @@ public static class SaveKiller
             var start = runtime is null && File.Exists(launcher)
                 ? new ProcessStartInfo(launcher)
                 : new ProcessStartInfo(runtime ?? "dotnet") { ArgumentList = { tools } };
-            foreach (var argument in new[] { SaverVerb, "--data-dir", dataFolder })
+            string[] arguments =
+            [
+                PlayerVerb, "--data-dir", dataFolder, "--seed", Invariant($"{seed}"), "--clock", clock.ToString("O", CultureInfo.InvariantCulture),
+                "--close-after", Invariant($"{closeAfter}"), "--write-ms", Invariant($"{plan.WriteMs}"), .. plan.WritesInPlace ? ["--in-place"] : Array.Empty<string>(),
+            ];
+            foreach (var argument in arguments)
             {
                 start.ArgumentList.Add(argument);
             }
 
-            start.RedirectStandardOutput = true;
-            start.RedirectStandardError = true;
+            (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError) = (true, true, true);
             _process = new Process { StartInfo = start };
             _process.OutputDataReceived += (_, line) => _lines.Add(line.Data);
             _process.ErrorDataReceived += (_, line) =>
@@ -137,42 +211,61 @@ public static class SaveKiller
             _process.BeginErrorReadLine();
         }
 
-        public (long Found, List<string> Faults) WaitUntilStarted()
+        public (SaveNote Found, List<string> Faults) WaitUntilStarted()
         {
             List<string> faults = [];
-            while (true)
+            for (var line = Next(); ; line = Next())
             {
-                if (!_lines.TryTake(out var line, StartPatience) || line is null)
+                if (line.Verb == KilledGame.Fault)
                 {
-                    throw new InvalidOperationException($"The game did not start: {string.Join('\n', _errors)}");
+                    faults.Add(line.Text);
                 }
-
-                if (line.StartsWith(Fault, StringComparison.Ordinal))
+                else if (line.Verb == KilledGame.Found)
                 {
-                    faults.Add(line[Fault.Length..]);
-                }
-                else if (line.StartsWith(Found, StringComparison.Ordinal))
-                {
-                    return (long.Parse(line[Found.Length..], CultureInfo.InvariantCulture), faults);
+                    return (line.Note!, faults);
                 }
             }
         }
 
-        /// <summary>Kills the game at once, as a power cut or the task manager would, and gives the last save that finished.</summary>
-        public long? Kill()
+        /// <summary>The next line that says something, and a failure when the game ends or falls silent.</summary>
+        public Line Next()
         {
-            _process.Kill();
-            _process.WaitForExit();
-            long? finished = null;
-            while (_lines.TryTake(out var line) && line is not null)
+            while (true)
             {
-                if (line.StartsWith(Saved, StringComparison.Ordinal))
+                if (!_lines.TryTake(out var text, Patience) || text is null)
                 {
-                    finished = long.Parse(line[Saved.Length..], CultureInfo.InvariantCulture);
+                    lock (_errors)
+                    {
+                        throw new InvalidOperationException($"The game ended or fell silent: {string.Join('\n', _errors)}");
+                    }
+                }
+
+                if (Line.Parse(text) is { } line)
+                {
+                    return line;
+                }
+            }
+        }
+
+        /// <summary>Kills the game at once, as a power cut or the task manager would, and gives what it said before it died.</summary>
+        public List<Line> Kill()
+        {
+            if (!_process.HasExited)
+            {
+                _process.Kill();
+            }
+
+            _process.WaitForExit();
+            List<Line> said = [];
+            while (_lines.TryTake(out var text) && text is not null)
+            {
+                if (Line.Parse(text) is { } line)
+                {
+                    said.Add(line);
                 }
             }
 
-            return finished;
+            return said;
         }
 
         public void Dispose()

@@ -1,0 +1,76 @@
+using Standfast.Desktop;
+using Standfast.Tools.Play;
+
+namespace Standfast.Tools.Crash;
+
+/// <summary>
+/// The killed side: the real game in the hands of the sensible player, from whatever record its folder holds, as a player's
+/// next start would be. It tells of every save on its output, and after a while closes in order, which saves once more.
+/// </summary>
+public sealed class KilledGame : ScriptedGame
+{
+    public const string Found = "found ";
+    public const string Fault = "fault ";
+    public const string Exception = "exception ";
+    public const string Closed = "closed";
+
+    private readonly SaveWatch _watch;
+    private readonly TextWriter _output;
+    private readonly Random _whim;
+    private bool _isStarting = true;
+    private int _frames;
+
+    public KilledGame(int seed, string dataFolder, DateTimeOffset clock, TimeSpan writeTime, bool writesInPlace, TextWriter output)
+        : this(new SaveWatch(output, writeTime, writesInPlace, seed), seed, dataFolder, output)
+    {
+        Clock.Now = clock;
+    }
+
+    private KilledGame(SaveWatch watch, int seed, string dataFolder, TextWriter output)
+        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, watch] })
+    {
+        (_watch, _output, _whim) = (watch, output, new Random(seed));
+        watch.Game = this;
+        IsTaught = true;
+        Step = 1f / 30f;
+    }
+
+    public float Seconds => _frames * Step;
+
+    /// <summary>Says what the start found, plays for so many seconds of game time, closes, and waits to be killed.</summary>
+    public void PlayUntilKilled(float closeAfter)
+    {
+        Launch(scene: null);
+        var found = _watch.Serializer?.LastRead ?? (SaveNote.NoRecord, Progress.None);
+        _output.WriteLine(Found + new SaveNote(SaveNote.AtStart, found.Record, found.Progress, Clock.Now, 0f));
+        _isStarting = false;
+
+        Scenes.Load(GameSetup.FirstScene);
+        var player = new SensiblePlayer(this, new Hands(this), _whim);
+        while (Seconds < closeAfter)
+        {
+            player.Act();
+        }
+
+        Host.Dispose();
+        _output.WriteLine(Closed);
+
+        // Until the one who started it kills it, or is gone himself.
+        Console.In.ReadToEnd();
+    }
+
+    public override void Frame()
+    {
+        _frames++;
+        base.Frame();
+    }
+
+    protected override void Record(LogEntry entry)
+    {
+        // While the game starts, any error is about the record it found; later only exceptions are faults, as in play.
+        if (entry.Level == LogLevel.Exception || (_isStarting && entry.Level >= LogLevel.Error))
+        {
+            _output.WriteLine((_isStarting ? Fault : Exception) + entry.ToString().ReplaceLineEndings(" "));
+        }
+    }
+}
