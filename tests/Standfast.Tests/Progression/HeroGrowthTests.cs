@@ -22,6 +22,22 @@ public sealed class HeroGrowthTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
+    [InlineData(1_000_000L, 30, 1_000_030L)]
+    [InlineData(long.MaxValue - 10, 30, long.MaxValue)]
+    [InlineData(long.MaxValue, 1, long.MaxValue)]
+    public void A_runs_experience_tops_the_account_up_to_its_largest_value_and_never_wraps_round(long experience, int gained, long expected)
+    {
+        var service = _game.Resolve<PlayerExperienceService>();
+        _game.State.Experience = experience;
+        service.AddExperienceToBattle(gained);
+
+        service.AddExperienceFromCurrentBattle();
+
+        Assert.Equal(expected, _game.State.Experience);
+        Assert.Equal(1f, service.GetLevelProgress(), precision: 4);
+    }
+
+    [Theory]
     [InlineData(0, 1, 0f)]
     [InlineData(99, 1, 0.99f)]
     [InlineData(100, 2, 0f)]

@@ -15,7 +15,9 @@ public sealed class PlayerExperienceService(UserStateService userStateService, I
 
     public void AddExperienceFromCurrentBattle()
     {
-        _userStateService.State.Experience += _userStateService.Battle.PlayerExperience;
+        // Experience stops at its largest value rather than wrapping round below nothing.
+        var (state, gained) = (_userStateService.State, _userStateService.Battle.PlayerExperience);
+        state.Experience = gained > 0 && state.Experience > long.MaxValue - gained ? long.MaxValue : state.Experience + gained;
         _bus.Fire(new PlayerExperienceChanged());
     }
 }
