@@ -140,6 +140,8 @@ public sealed class StartUpTests : IDisposable
         { "Inventory.SelectedWeaponsCount", 0, 3 },
         { "Experience", -1000, 0 },
         { "Wallet.MoneyInfo.soft.Amount", -50, 0 },
+        { "Campaign.Campaigns.tutorial.MaxLevel", 500, 3 },
+        { "Campaign.Campaigns.tutorial.MaxLevel", -2, 0 },
     };
 
     [Theory]
@@ -157,7 +159,7 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(mended, (long)JObject.FromObject(_game.State).SelectToken(member)!);
         var warning = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
-        Assert.Contains(FormattableString.Invariant($" {edited} was below "), warning.Message);
+        Assert.Contains(FormattableString.Invariant($" {edited} was "), warning.Message);
         Assert.True(JToken.DeepEquals(record, JObject.Parse(_scrambler.Decrypt(Encoding.UTF8.GetString(original)[5..]))));
     }
 

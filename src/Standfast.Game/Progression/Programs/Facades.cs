@@ -41,6 +41,8 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
 
     public string GetTutorialCampaign() => campaignManager.GetTutorialCampaignId();
 
+    public int GetLevelCount(string campaignId) => campaignManager.GetCampaignConfig(campaignId).LevelCount;
+
     public bool IsCampaignFinished(string campaignId) => campaignManager.IsCampaignFinished(campaignId);
 
     public void Finish(string campaignId) => campaignManager.Finish(campaignId);

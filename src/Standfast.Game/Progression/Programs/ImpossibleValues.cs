@@ -9,8 +9,8 @@ namespace Standfast.Programs;
 /// </summary>
 public static class ImpossibleValues
 {
-    /// <summary>Returns a line for each value that was mended. The record's parts must be whole.</summary>
-    public static IReadOnlyList<string> Mend(UserState state)
+    /// <summary>Returns a line for each value that was mended. The record's parts must be whole, and its campaigns known.</summary>
+    public static IReadOnlyList<string> Mend(UserState state, Func<string, int> levelCount)
     {
         List<string> faults = [];
 
@@ -22,6 +22,19 @@ public static class ImpossibleValues
         {
             faults.Add(Invariant($"experience {state.Experience} was below 0"));
             state.Experience = 0;
+        }
+
+        // Beyond its last level a campaign would show a progress of thousands of percent.
+        foreach (var (campaignId, campaign) in state.Campaign.Campaigns)
+        {
+            var last = levelCount(campaignId);
+            if (campaign.MaxLevel > last)
+            {
+                faults.Add(Invariant($"furthest level of '{campaignId}' {campaign.MaxLevel} was above {last}"));
+                campaign.MaxLevel = last;
+            }
+
+            campaign.MaxLevel = AtLeast(campaign.MaxLevel, 0, $"furthest level of '{campaignId}'");
         }
 
         foreach (var (moneyId, money) in state.Wallet.MoneyInfo)

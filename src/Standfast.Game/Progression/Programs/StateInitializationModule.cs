@@ -27,7 +27,8 @@ public sealed class StateInitializationModule(
     {
         var state = userState.Load();
 
-        var faults = MissingRecords.Restore(state).Concat(ImpossibleValues.Mend(state)).Concat(unknownIds.RemoveFrom(state)).ToList();
+        // Unknown ids go first, so that every campaign left has a length to hold its progress to.
+        var faults = MissingRecords.Restore(state).Concat(unknownIds.RemoveFrom(state)).Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount)).ToList();
         if (faults.Count > 0)
         {
             Log.Warning($"The save had to be mended: {string.Join("; ", faults)}");
