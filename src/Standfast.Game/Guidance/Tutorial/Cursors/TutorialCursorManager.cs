@@ -97,9 +97,7 @@ public sealed class TutorialCursorManager : Component
         }
 
         var pointers = _cursors.KeyValuePairs
-            .Where(pair => pair.Value.Node.IsActiveInTree)
-            .SelectMany(pair => pair.Value.Node.FindAllInChildren<Image>())
-            .Select(image => (Rect?)image.RectNode.ScreenRect)
+            .Select(pair => pair.Value.Reach)
             .Append(_fader.Opening)
             .Append(_fader.Opening is null ? null : hand?.Reach)
             .OfType<Rect>()
