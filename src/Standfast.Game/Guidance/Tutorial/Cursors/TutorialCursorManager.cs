@@ -21,6 +21,9 @@ public sealed class TutorialCursorManager : Component
 
     private RectNode? _target;
 
+    /// <summary>The control that is lit, while it is shown.</summary>
+    public RectNode? Target => _target is { IsActiveInTree: true } target && _maskTransform.Active ? target : null;
+
     /// <summary>The landmarks that the hand is to leave in sight: all but the lit control and what holds it, as last seen.</summary>
     public IReadOnlyList<Rect> LandmarksOffTarget { get; private set; } = [];
 
@@ -93,7 +96,7 @@ public sealed class TutorialCursorManager : Component
         var hand = _maskTransform.FindInChildren<TappingHand>();
         if (hand is not null && _fader.Opening is not null)
         {
-            hand.Place(LandmarksOffTarget);
+            hand.Place(Target, LandmarksOffTarget);
         }
 
         var pointers = _cursors.KeyValuePairs
