@@ -69,6 +69,33 @@ public sealed class BattleLessonTests : IDisposable
         Assert.True(IsCompleted<NukeTutorialStep>());
     }
 
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(0f, 6f)]
+    [InlineData(-4f, 9f)]
+    [InlineData(0f, -6f)]
+    public void The_words_of_a_bonus_lesson_stay_off_its_bouncing_arrow_wherever_the_drop_lies(float x, float z)
+    {
+        Teach<HealTutorialStep>();
+        _game.Drop("heal", _game.Hero.Position + new Vector3(x, 0, z));
+        _game.RunUntil(() => GameTime.Scale == 0);
+
+        List<string> faults = [];
+        while (GameTime.Scale == 0)
+        {
+            var words = _game.Find<TutorialCaption>()!.RectNode.ScreenRect;
+            var arrow = _game.Find<TutorialCursorManager>()!.Get(CursorType.ArrowUp).Node.FindInChildren<Image>()!.RectNode.ScreenRect;
+            if (words.Overlaps(arrow))
+            {
+                faults.Add($"at frame {GameTime.Frame} the words at {words.Min}..{words.Max} cover the arrow at {arrow.Min}..{arrow.Max}");
+            }
+
+            _game.Frames(1);
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void An_ignored_weapon_ends_its_lesson_with_the_level()
     {

@@ -73,6 +73,23 @@ public sealed partial class LessonLayoutTests
             }
         }
 
+        // The hand taps the lit control, but on no word of it.
+        if (hand is { } tapping && game.Find<TutorialCursorManager>()!.Target is { } target)
+        {
+            if (!target.ScreenRect.Contains(Fingertip(game)))
+            {
+                yield return $"the hand taps beside {target.Name} at {target.ScreenRect}";
+            }
+
+            foreach (var written in target.FindAllInChildren<Label>().Where(label => label.ShownText.Trim() != ""))
+            {
+                if (tapping.Overlaps(written.ScreenTextRect))
+                {
+                    yield return $"the hand covers \"{written.ShownText}\" at {written.ScreenTextRect} on {target.Name}";
+                }
+            }
+        }
+
         var label = caption.Node.FindInChildren<Label>()!;
         var block = label.Block;
         var text = block.Text;

@@ -46,13 +46,15 @@ public sealed class MoveTutorialStep(LevelTutorialContext context) : LevelTutori
     private void ShowCursor()
     {
         var start = ScreenPointOf(BattleService.Player) + new Vector3(CursorOffset, CursorOffset, 0f);
-        var hand = StopAndPoint(CursorType.Touch, start).Node;
+        var end = start with { Y = start.Y - (2f * CursorOffset) };
+        var hand = StopAndPoint(CursorType.Touch, start);
+        hand.Strokes(end);
 
         // The drag that answers the hand must already steer the hero.
         Cursors.LetPressesThrough();
         _cursorSequence = Tween.Sequence()
-            .Then(hand.TweenPositionY(start.Y - (2f * CursorOffset), StrokeSeconds))
-            .Then(hand.TweenPositionY(start.Y, StrokeSeconds))
-            .Looped().Unscaled().OwnedBy(hand);
+            .Then(hand.Node.TweenPositionY(end.Y, StrokeSeconds))
+            .Then(hand.Node.TweenPositionY(start.Y, StrokeSeconds))
+            .Looped().Unscaled().OwnedBy(hand.Node);
     }
 }

@@ -87,9 +87,10 @@ public abstract class PickBonusLevelTutorialStep : LevelTutorialStep
     private void PointAt(Vector3 point)
     {
         var top = point.Y + BounceTop;
-        var arrow = StopAndPoint(CursorType.ArrowUp, point with { Y = top + CursorOffset }).Node;
+        var arrow = StopAndPoint(CursorType.ArrowUp, point with { Y = top + CursorOffset });
+        arrow.Strokes(point with { Y = top });
         Cursors.ActivateMask(point, MaskSize);
-        _pointing = arrow.TweenPositionY(top, BounceSeconds).Looped(Bounces).Unscaled().OnComplete(() =>
+        _pointing = arrow.Node.TweenPositionY(top, BounceSeconds).Looped(Bounces).Unscaled().OnComplete(() =>
         {
             Resume();
             TutorStage = Stage.DeactivatedCursor;

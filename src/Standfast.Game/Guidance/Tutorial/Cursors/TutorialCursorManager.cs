@@ -21,7 +21,13 @@ public sealed class TutorialCursorManager : Component
 
     private RectNode? _target;
 
-    /// <summary>The landmarks that the hand is to leave in sight: all but the lit control and what holds it, as last seen.</summary>
+    /// <summary>The control that is lit, while it is shown.</summary>
+    public RectNode? Target => _target is { IsActiveInTree: true } target && _maskTransform.Active ? target : null;
+
+    /// <summary>
+    /// What the hand is to leave in sight, as last seen: the landmarks but the lit control and what holds it, and the words
+    /// written off the control.
+    /// </summary>
     public IReadOnlyList<Rect> LandmarksOffTarget { get; private set; } = [];
 
     public TutorialCursor Get(CursorType cursorType) => _cursors.Dictionary.GetValueOrDefault(cursorType)
@@ -93,13 +99,11 @@ public sealed class TutorialCursorManager : Component
         var hand = _maskTransform.FindInChildren<TappingHand>();
         if (hand is not null && _fader.Opening is not null)
         {
-            hand.Place(LandmarksOffTarget);
+            hand.Place(Target, LandmarksOffTarget);
         }
 
         var pointers = _cursors.KeyValuePairs
-            .Where(pair => pair.Value.Node.IsActiveInTree)
-            .SelectMany(pair => pair.Value.Node.FindAllInChildren<Image>())
-            .Select(image => (Rect?)image.RectNode.ScreenRect)
+            .Select(pair => pair.Value.Reach)
             .Append(_fader.Opening)
             .Append(_fader.Opening is null ? null : hand?.Reach)
             .OfType<Rect>()
@@ -138,25 +142,34 @@ public sealed class TutorialCursorManager : Component
         MathF.Max(b.XMin - a.XMax, a.XMin - b.XMax),
         MathF.Max(b.YMin - a.YMax, a.YMin - b.YMax));
 
+    // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
     private List<Rect> FindLandmarksOff(RectNode target) =>
-        [.. SeenLandmarks().Where(pair => !IsWithin(target, pair.Landmark.Node)).Select(pair => pair.Rect)];
+    [
+        .. SeenLandmarks().Where(pair => !IsWithin(target, pair.Landmark.Node)).Select(pair => pair.Rect),
+        .. FrontScreen()?.FindAllInChildren<Label>()
+            .Where(label => label.ShownText.Trim() != "" && !IsWithin(label.Node, target) && !IsWithin(label.Node, _fader.Node))
+            .Select(label => label.ScreenTextRect) ?? [],
+    ];
 
-    /// <summary>The landmarks of the screen in front: the top popup, else the top window, else the page.</summary>
-    private IEnumerable<(Landmark Landmark, Rect Rect)> SeenLandmarks()
+    /// <summary>The screen in front: the top popup, else the top window, else the page.</summary>
+    private Node? FrontScreen()
     {
         if (Node.Get<CoreCanvas>() is not { } canvas)
         {
-            return [];
+            return null;
         }
 
-        var front = Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
-        return front.FindAllInChildren<Landmark>()
-            .Select(landmark => (landmark, landmark.SeenRect))
-            .Where(pair => pair.SeenRect is not null)
-            .Select(pair => (pair.landmark, pair.SeenRect!.Value));
+        return Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
 
         static Node? Front(Node layer) => layer.Children.LastOrDefault(child => child.Active && child.Get<UIOverlayBase>() is not null);
     }
+
+    /// <summary>The landmarks of the screen in front.</summary>
+    private IEnumerable<(Landmark Landmark, Rect Rect)> SeenLandmarks() =>
+        FrontScreen()?.FindAllInChildren<Landmark>()
+            .Select(landmark => (landmark, landmark.SeenRect))
+            .Where(pair => pair.SeenRect is not null)
+            .Select(pair => (pair.landmark, pair.SeenRect!.Value)) ?? [];
 
     private void PlaceMask(Vector3 position, Vector2 sizeDelta)
     {
