@@ -112,7 +112,7 @@ public abstract class AnimatorController : Component, IUpdatable
     {
         Model?.StateChanged -= OnStateChanged;
         Model?.Damaged -= Damage;
-        Flash?.Stop();
+        _flash?.Stop();
     }
 
     protected virtual void OnStartedMoving()
