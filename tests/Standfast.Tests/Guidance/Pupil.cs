@@ -35,7 +35,7 @@ internal sealed class Pupil : IDisposable
             ClearField();
             return moment();
         });
-        Assert.True(outcome is { Exceptions: 0, Stuck: 0 } && moment(), $"{outcome} in {Tutorial.ActiveStep?.Key}\n{_diary}");
+        Assert.True(outcome is { Exceptions: 0, Errors: 0, Stuck: 0 } && moment(), $"{outcome} in {Tutorial.ActiveStep?.Key}\n{_diary}");
     }
 
     /// <summary>Ends the game as a power cut would: whatever it writes on its way out is lost.</summary>
