@@ -110,8 +110,8 @@ public sealed class CampaignManager
     }
 
     /// <summary>
-    /// Pays out a run that the last session left in the record, killed or closed before it ended, as the lobby button would
-    /// have. The record is saved once, after the whole change, so a start that dies before it has the run paid at the next.
+    /// Pays out a run that the game was closed or killed in before it ended, as the lobby button would have. The record is
+    /// saved once, after the whole change, so a start that dies before it has the run paid at the next.
     /// </summary>
     public void SettleLeftRun()
     {
