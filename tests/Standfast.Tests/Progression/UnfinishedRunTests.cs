@@ -85,6 +85,25 @@ public sealed class UnfinishedRunTests
     }
 
     [Fact]
+    public void A_left_run_whose_loot_or_experience_was_edited_below_nothing_takes_nothing_at_the_next_start()
+    {
+        using var battle = TestBattle.StartCampaign("tutorial");
+        WinLevels(battle, 1);
+        var run = battle.State.CurrentBattle!;
+        run.AddMoney("soft", -run.Loot["soft"].Amount - 1000);
+        run.PlayerExperience = -500;
+        battle.State.Experience = 40;
+        var soft = battle.Balance("soft");
+        battle.Resolve<UserStateService>().SaveSafe().Forget();
+        Kill(battle);
+
+        battle.Restart();
+
+        Assert.Equal((soft, 40L), (battle.Balance("soft"), battle.State.Experience));
+        Assert.Null(battle.Saved.CurrentBattle);
+    }
+
+    [Fact]
     public void A_start_leaves_a_new_player_and_a_record_without_a_run_as_they_are()
     {
         using var game = TestGame.Start();

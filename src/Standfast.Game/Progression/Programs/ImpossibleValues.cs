@@ -42,6 +42,19 @@ public static class ImpossibleValues
             money.Amount = AtLeast(money.Amount, 0, $"balance of '{moneyId}'");
         }
 
+        // A run left in the record is paid out at this start, so what it carries must not take from the wallet or the account.
+        if (state.CurrentBattle is { Loot: { } loot } run)
+        {
+            run.PlayerExperience = AtLeast(run.PlayerExperience, 0, "the run's experience");
+            foreach (var (moneyId, money) in loot)
+            {
+                if (money is not null)
+                {
+                    money.Amount = AtLeast(money.Amount, 0, $"the run's loot of '{moneyId}'");
+                }
+            }
+        }
+
         return faults;
 
         int AtLeast(int value, int least, string name, int? mended = null)
