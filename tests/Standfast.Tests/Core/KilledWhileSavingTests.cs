@@ -12,7 +12,7 @@ public sealed class KilledWhileSavingTests
 
         var (outcome, report) = Crash(kills: 4, new CrashPlan(moments));
 
-        Assert.True((outcome.Recovered, outcome.Lost, outcome.Missed) == (4, 0, 0), $"{outcome}\n{report}");
+        Assert.True((outcome.Recovered, outcome.Lost, outcome.Missed, outcome.Exceptions) == (4, 0, 0, 0), $"{outcome}\n{report}");
         Assert.Equal(moments.Order(StringComparer.Ordinal), outcome.Moments.Keys);
     }
 

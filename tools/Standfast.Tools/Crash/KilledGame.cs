@@ -67,8 +67,9 @@ public sealed class KilledGame : ScriptedGame
 
     protected override void Record(LogEntry entry)
     {
-        // While the game starts, any error is about the record it found; later only exceptions are faults, as in play.
-        if (entry.Level == LogLevel.Exception || (_isStarting && entry.Level >= LogLevel.Error))
+        // While the game starts, any error is about the record it found; later every error is a fault, as in play, but for a
+        // purchase that the player cancelled.
+        if (entry.IsFailure && (_isStarting || !DeliberateError.CancelledPurchase.Explains(entry)))
         {
             _output.WriteLine((_isStarting ? Fault : Exception) + entry.ToString().ReplaceLineEndings(" "));
         }

@@ -7,10 +7,11 @@ namespace Standfast.Tools.Crash;
 /// <summary>What the starts after the kills found.</summary>
 /// <param name="Last">Starts that found the newest record: the one being saved at the kill, or the last saved when none was.</param>
 /// <param name="Previous">Starts that found the last record saved whole while a newer one was being saved.</param>
-/// <param name="Lost">Starts that found anything else, had less progress than that record, or complained of the save.</param>
+/// <param name="Lost">Starts that found anything else, had less progress than that record, or complained of the save; and
+/// saves that began with less progress than the one before them.</param>
 /// <param name="HalfWritten">Kills that left a save half done on disk.</param>
 /// <param name="Missed">Lives in which the moment aimed at did not come, so that the kill fell in the save on exit.</param>
-/// <param name="Exceptions">Exceptions that the killed games logged while they played.</param>
+/// <param name="Exceptions">Exceptions, and errors that the player did not cause on purpose, that the killed games logged while they played.</param>
 /// <param name="Moments">Kills by the save moment they fell in or after.</param>
 public sealed record CrashOutcome(
     int Kills, int Recovered, int Last, int Previous, int Lost, int HalfWritten, int Missed, int Exceptions, SortedDictionary<string, int> Moments);
@@ -86,7 +87,7 @@ public static class SaveKiller
             var passing = aim == SaveMoment.LevelStart ? random.Next(MostPassedBy + 1) : 0;
             for (var line = game.Next(); ; line = game.Next())
             {
-                Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
+                lost += Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
                 if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == aim && passing-- == 0)
                 {
                     break;
@@ -102,7 +103,7 @@ public static class SaveKiller
             Thread.Sleep(random.Next(plan.LongestWaitMs + 1));
             foreach (var line in game.Kill())
             {
-                Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
+                lost += Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
             }
 
             var moment = underWay?.Moment ?? finished!.Moment;
@@ -133,7 +134,8 @@ public static class SaveKiller
         }
     }
 
-    private static void Note(Line line, ref SaveNote? finished, ref SaveNote? underWay, ref DateTimeOffset clock, ref int exceptions, TextWriter report)
+    /// <summary>Follows the killed game's saves, and gives 1 when a save began with less progress than the one before it.</summary>
+    private static int Note(Line line, ref SaveNote? finished, ref SaveNote? underWay, ref DateTimeOffset clock, ref int exceptions, TextWriter report)
     {
         if (line.Note is { } note)
         {
@@ -144,6 +146,13 @@ public static class SaveKiller
         {
             case WatchedStorage.Saving:
                 underWay = line.Note;
+                var losses = finished is null ? [] : underWay!.Progress.LostSince(finished.Progress).ToList();
+                if (losses.Count > 0)
+                {
+                    report.WriteLine($"The save at {underWay!.Moment} lost {string.Join(", ", losses)} since the save at {finished!.Moment}");
+                    return 1;
+                }
+
                 break;
             case WatchedStorage.Saved:
                 (finished, underWay) = (line.Note, null);
@@ -152,6 +161,8 @@ public static class SaveKiller
                 report.WriteLine(line.Text);
                 break;
         }
+
+        return 0;
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
