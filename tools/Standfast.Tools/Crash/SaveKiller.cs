@@ -62,7 +62,7 @@ public static class SaveKiller
             var aim = plan.Moments[start % plan.Moments.Count];
             var closeAfter = aim == SaveMoment.Exit ? random.NextSingle() * LongestBeforeExit : plan.PatienceSeconds;
             using var game = new Child(dataFolder, random.Next(), clock, closeAfter, plan);
-            var (found, faults) = game.WaitUntilStarted();
+            var (found, faults, startSaves) = game.WaitUntilStarted();
             var complaints = faults.Concat(Judge(found, finished, underWay)).ToList();
             if (complaints.Count > 0)
             {
@@ -84,6 +84,11 @@ public static class SaveKiller
             }
 
             (finished, underWay) = (found, null);
+            foreach (var line in startSaves)
+            {
+                lost += Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
+            }
+
             var passing = aim == SaveMoment.LevelStart ? random.Next(MostPassedBy + 1) : 0;
             for (var line = game.Next(); ; line = game.Next())
             {
@@ -222,9 +227,14 @@ public static class SaveKiller
             _process.BeginErrorReadLine();
         }
 
-        public (SaveNote Found, List<string> Faults) WaitUntilStarted()
+        /// <summary>
+        /// Waits for the record that the start found, and gives with it what the start complained of and the saves it made
+        /// itself before it told of the record, such as the payout of a run left in it.
+        /// </summary>
+        public (SaveNote Found, List<string> Faults, List<Line> Saves) WaitUntilStarted()
         {
             List<string> faults = [];
+            List<Line> saves = [];
             for (var line = Next(); ; line = Next())
             {
                 if (line.Verb == KilledGame.Fault)
@@ -233,7 +243,11 @@ public static class SaveKiller
                 }
                 else if (line.Verb == KilledGame.Found)
                 {
-                    return (line.Note!, faults);
+                    return (line.Note!, faults, saves);
+                }
+                else
+                {
+                    saves.Add(line);
                 }
             }
         }
