@@ -21,6 +21,15 @@ public sealed class TappingHand : Component, IUpdatable
     // How far the hand slides along the control's side between one height and the next.
     private const float Step = 12f;
 
+    private readonly List<Label> _labels = [];
+    private readonly List<Rect> _words = [];
+    private readonly List<(Vector2 Tip, float Angle)> _ways = [];
+
+    // What the hand was last laid among, and the pose it took. While none of that changes, it keeps its pose.
+    private readonly List<Rect> _laidWords = [];
+    private readonly List<Rect> _laidLandmarks = [];
+    private (RectNode? Tapped, Rect Control, Vector2 Screen, Vector3 Tip, Quaternion Turn)? _laid;
+
     private float _angle;
 
     /// <summary>Where the hand lies at its largest, while it is shown.</summary>
@@ -39,23 +48,88 @@ public sealed class TappingHand : Component, IUpdatable
     public void Place(RectNode? tapped, IReadOnlyList<Rect> landmarks)
     {
         var control = (tapped ?? (RectNode)Node.Parent!).ScreenRect;
-        List<Rect> words = tapped is null
-            ? []
-            : [.. tapped.FindAllInChildren<Label>().Where(label => label.ShownText.Trim() != "").Select(label => label.ScreenTextRect)];
+        _words.Clear();
+        if (tapped is not null)
+        {
+            _labels.Clear();
+            tapped.FindAllInChildren(_labels, includeInactive: false);
+            foreach (var label in _labels)
+            {
+                if (!string.IsNullOrWhiteSpace(label.ShownText))
+                {
+                    _words.Add(label.ScreenTextRect);
+                }
+            }
+        }
 
+        if (_laid == (tapped, control, Screen.Size, Node.Position, Node.LocalRotation) && Same(_words, _laidWords) && Same(landmarks, _laidLandmarks))
+        {
+            return;
+        }
+
+        Lay(Choose(control, landmarks));
+        _laid = (tapped, control, Screen.Size, Node.Position, Node.LocalRotation);
+        Keep(_words, _laidWords);
+        Keep(landmarks, _laidLandmarks);
+    }
+
+    protected override void OnCreate() => _angle = Node.LocalRotation.EulerAngles.Z;
+
+    private static bool Same(IReadOnlyList<Rect> now, List<Rect> then)
+    {
+        if (now.Count != then.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < now.Count; i++)
+        {
+            if (now[i] != then[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void Keep(IReadOnlyList<Rect> now, List<Rect> then)
+    {
+        then.Clear();
+        for (var i = 0; i < now.Count; i++)
+        {
+            then.Add(now[i]);
+        }
+    }
+
+    // Sums as the hand has always summed what it hides, in double, so that it settles on the very same way.
+    private static float Hidden(Rect reach, IReadOnlyList<Rect> rects)
+    {
+        var sum = 0d;
+        for (var i = 0; i < rects.Count; i++)
+        {
+            sum += reach.OverlapArea(rects[i]);
+        }
+
+        return (float)sum;
+    }
+
+    // The first way that hides nothing, else the way that hides least.
+    private (Vector2 Tip, float Angle) Choose(Rect control, IReadOnlyList<Rect> landmarks)
+    {
+        FillWays(control);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var ways = Ways(control).ToList();
-        var (best, leastHidden) = (ways[0], float.PositiveInfinity);
-        foreach (var way in ways)
+        var (best, leastHidden) = (_ways[0], float.PositiveInfinity);
+        foreach (var way in _ways)
         {
             Lay(way);
             var reach = Largest();
             var hidden = screen.Encloses(reach)
-                ? (words.Sum(reach.OverlapArea) * WordWeight) + landmarks.Sum(reach.OverlapArea)
+                ? (Hidden(reach, _words) * WordWeight) + Hidden(reach, landmarks)
                 : float.PositiveInfinity;
             if (hidden == 0f)
             {
-                return;
+                return way;
             }
 
             if (hidden < leastHidden)
@@ -64,29 +138,34 @@ public sealed class TappingHand : Component, IUpdatable
             }
         }
 
-        Lay(best);
+        return best;
     }
-
-    protected override void OnCreate() => _angle = Node.LocalRotation.EulerAngles.Z;
 
     // The hand is drawn reaching in to the lower right corner; the other corners mirror and turn it. Failing those, it lies
     // level beside the control, as near its middle height as the words on the control allow.
-    private IEnumerable<(Vector2 Tip, float Angle)> Ways(Rect control)
+    private void FillWays(Rect control)
     {
         var (left, right, bottom, top) = (control.XMin + _inset, control.XMax - _inset, control.YMin + _inset, control.YMax - _inset);
-        yield return (new(right, bottom), _angle);
-        yield return (new(left, bottom), -_angle);
-        yield return (new(right, top), 180f - _angle);
-        yield return (new(left, top), 180f + _angle);
+        _ways.Clear();
+        _ways.Add((new(right, bottom), _angle));
+        _ways.Add((new(left, bottom), -_angle));
+        _ways.Add((new(right, top), 180f - _angle));
+        _ways.Add((new(left, top), 180f + _angle));
 
         var middle = control.Center.Y;
         for (var rise = 0f; middle + rise <= top; rise += Step)
         {
-            foreach (var height in rise == 0f ? [middle] : new[] { middle + rise, middle - rise })
+            Level(middle + rise);
+            if (rise != 0f)
             {
-                yield return (new(right, height), 90f);
-                yield return (new(left, height), -90f);
+                Level(middle - rise);
             }
+        }
+
+        void Level(float height)
+        {
+            _ways.Add((new(right, height), 90f));
+            _ways.Add((new(left, height), -90f));
         }
     }
 

@@ -19,6 +19,10 @@ public sealed class TutorialCaption : Component
     /// <summary>The space between the words and what they are about, and between them and the screen's edge.</summary>
     [Designer] private float _gap;
 
+    // What the words were last placed among, and where they were put. While none of that changes, they stay where they are.
+    private readonly List<Rect> _placedAmong = [];
+    private (Rect? Focus, Rect Screen, Vector2 Size, float Middle, Vector2 At)? _placed;
+
     /// <param name="focus">What the lesson points at and points with, if anything.</param>
     /// <param name="landmarks">What must stay in sight.</param>
     public void Show(string stepKey, Rect? focus, IReadOnlyList<Rect> landmarks)
@@ -30,29 +34,66 @@ public sealed class TutorialCaption : Component
             return;
         }
 
-        var centre = focus is { } pointed ? Beside(pointed, landmarks, screen.ScreenRect) : screen.ScreenRect.Center.Y + _distanceFromCenter;
-        RectNode.AnchoredPosition = new Vector2(0f, centre - screen.ScreenRect.Center.Y);
+        var (room, size, middle) = (screen.ScreenRect, RectNode.Size, RectNode.ScreenRect.Center.X);
+        if (_placed == (focus, room, size, middle, RectNode.AnchoredPosition) && IsAmong(landmarks))
+        {
+            return;
+        }
+
+        var centre = focus is { } pointed ? Beside(pointed, landmarks, room) : room.Center.Y + _distanceFromCenter;
+        RectNode.AnchoredPosition = new Vector2(0f, centre - room.Center.Y);
+        _placed = (focus, room, size, RectNode.ScreenRect.Center.X, RectNode.AnchoredPosition);
+        _placedAmong.Clear();
+        for (var i = 0; i < landmarks.Count; i++)
+        {
+            _placedAmong.Add(landmarks[i]);
+        }
+    }
+
+    private bool IsAmong(IReadOnlyList<Rect> landmarks)
+    {
+        if (landmarks.Count != _placedAmong.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < landmarks.Count; i++)
+        {
+            if (landmarks[i] != _placedAmong[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private float Beside(Rect focus, IReadOnlyList<Rect> landmarks, Rect screen)
     {
         var half = RectNode.Size.Y / 2f;
         var (lowest, highest) = (screen.YMin + _gap + half, screen.YMax - _gap - half);
-        var below = focus.YMin - _gap - half;
-        var above = focus.YMax + _gap + half;
-        var sides = focus.YMin - screen.YMin >= screen.YMax - focus.YMax
-            ? new[] { (below, -Step), (above, Step) }
-            : [(above, Step), (below, -Step)];
+        var below = (Start: focus.YMin - _gap - half, Step: -Step);
+        var above = (Start: focus.YMax + _gap + half, Step: Step);
+        var (first, second) = focus.YMin - screen.YMin >= screen.YMax - focus.YMax ? (below, above) : (above, below);
 
         var (best, leastHidden) = (screen.Center.Y, float.PositiveInfinity);
-        foreach (var (start, step) in sides)
+        if (!Search(first.Start, first.Step))
+        {
+            Search(second.Start, second.Step);
+        }
+
+        return best;
+
+        // Walks one way from the start, and tells whether it found a place that hides nothing.
+        bool Search(float start, float step)
         {
             for (var centre = start; centre >= lowest && centre <= highest; centre += step)
             {
                 var hidden = Hidden(centre, focus, landmarks);
                 if (hidden == 0f)
                 {
-                    return centre;
+                    best = centre;
+                    return true;
                 }
 
                 if (hidden < leastHidden)
@@ -60,9 +101,9 @@ public sealed class TutorialCaption : Component
                     (best, leastHidden) = (centre, hidden);
                 }
             }
-        }
 
-        return best;
+            return false;
+        }
     }
 
     // Covering what is pointed at is worse than covering any landmark.
@@ -71,9 +112,9 @@ public sealed class TutorialCaption : Component
         var size = RectNode.Size;
         var words = new Rect(new Vector2(RectNode.ScreenRect.Center.X - (size.X / 2f), centre - (size.Y / 2f)), size);
         var hidden = words.OverlapArea(focus) * 100f;
-        foreach (var landmark in landmarks)
+        for (var i = 0; i < landmarks.Count; i++)
         {
-            hidden += words.OverlapArea(landmark);
+            hidden += words.OverlapArea(landmarks[i]);
         }
 
         return hidden;

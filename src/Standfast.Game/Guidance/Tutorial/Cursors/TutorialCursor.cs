@@ -38,7 +38,12 @@ public sealed class TutorialCursor : Component
 
             var here = Node.Position;
             var (from, to) = _stroke ?? (here, here);
-            var drawn = _images.Select(Largest).Aggregate((all, rect) => all.Union(rect));
+            var drawn = Largest(_images[0]);
+            for (var i = 1; i < _images.Length; i++)
+            {
+                drawn = drawn.Union(Largest(_images[i]));
+            }
+
             return Moved(drawn, from - here).Union(Moved(drawn, to - here));
         }
     }

@@ -21,14 +21,21 @@ public sealed class TutorialCursorManager : Component
 
     private RectNode? _target;
 
+    // Gathered afresh each frame into the same lists, so that a lesson on screen leaves nothing behind for the collector.
+    private readonly List<Landmark> _landmarks = [];
+    private readonly List<(Landmark Landmark, Rect Rect)> _seen = [];
+    private readonly List<Label> _labels = [];
+    private readonly List<Rect> _offTarget = [];
+    private readonly List<Rect> _inSight = [];
+
     /// <summary>The control that is lit, while it is shown.</summary>
     public RectNode? Target => _target is { IsActiveInTree: true } target && _maskTransform.Active ? target : null;
 
     /// <summary>
-    /// What the hand is to leave in sight, as last seen: the landmarks but the lit control and what holds it, and the words
-    /// written off the control.
+    /// What the hand is to leave in sight, as gathered when the step's words were last shown: the landmarks but the lit
+    /// control and what holds it, and the words written off the control. The list is filled anew each time.
     /// </summary>
-    public IReadOnlyList<Rect> LandmarksOffTarget { get; private set; } = [];
+    public IReadOnlyList<Rect> LandmarksOffTarget => _offTarget;
 
     public TutorialCursor Get(CursorType cursorType) => _cursors.Dictionary.GetValueOrDefault(cursorType)
         ?? throw new ArgumentOutOfRangeException(nameof(cursorType), $"Cursor '{cursorType}' not set");
@@ -61,7 +68,8 @@ public sealed class TutorialCursorManager : Component
     {
         _target = target;
         var lit = target.ScreenRect;
-        foreach (var (landmark, rect) in SeenLandmarks())
+        GatherSeenLandmarks();
+        foreach (var (landmark, rect) in _seen)
         {
             if (IsWithin(landmark.Node, target))
             {
@@ -71,7 +79,7 @@ public sealed class TutorialCursorManager : Component
 
         var margin = new Vector2(_frameMargin);
         var frame = lit.Grown(Vector2.Max(margin, (size - lit.Size) / 2f));
-        foreach (var (landmark, rect) in SeenLandmarks())
+        foreach (var (landmark, rect) in _seen)
         {
             if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node) && !rect.Overlaps(lit) && rect.Overlaps(frame))
             {
@@ -95,21 +103,35 @@ public sealed class TutorialCursorManager : Component
     /// <summary>Puts a step's words on the fader, beside what the step points at and clear of every landmark.</summary>
     public void ShowCaption(string stepKey)
     {
-        LandmarksOffTarget = _target is { IsActiveInTree: true } target ? FindLandmarksOff(target) : [];
-        var hand = _maskTransform.FindInChildren<TappingHand>();
-        if (hand is not null && _fader.Opening is not null)
+        GatherSeenLandmarks();
+        _offTarget.Clear();
+        if (_target is { IsActiveInTree: true } target)
         {
-            hand.Place(Target, LandmarksOffTarget);
+            GatherLandmarksOff(target);
         }
 
-        var pointers = _cursors.KeyValuePairs
-            .Select(pair => pair.Value.Reach)
-            .Append(_fader.Opening)
-            .Append(_fader.Opening is null ? null : hand?.Reach)
-            .OfType<Rect>()
-            .ToList();
-        var focus = pointers.Count == 0 ? (Rect?)null : pointers.Aggregate((all, rect) => all.Union(rect));
-        _caption.Show(stepKey, focus, [.. SeenLandmarks().Select(pair => pair.Rect), .. pointers]);
+        var hand = _maskTransform.FindInChildren<TappingHand>();
+        var opening = _fader.Opening;
+        if (hand is not null && opening is not null)
+        {
+            hand.Place(Target, _offTarget);
+        }
+
+        _inSight.Clear();
+        foreach (var (_, rect) in _seen)
+        {
+            _inSight.Add(rect);
+        }
+
+        Rect? focus = null;
+        foreach (var pair in _cursors.KeyValuePairs)
+        {
+            Point(pair.Value.Reach, ref focus);
+        }
+
+        Point(opening, ref focus);
+        Point(opening is null ? null : hand?.Reach, ref focus);
+        _caption.Show(stepKey, focus, _inSight);
     }
 
     public void DeactivateAll()
@@ -142,14 +164,37 @@ public sealed class TutorialCursorManager : Component
         MathF.Max(b.XMin - a.XMax, a.XMin - b.XMax),
         MathF.Max(b.YMin - a.YMax, a.YMin - b.YMax));
 
+    // What points is kept in sight as well, and the words stand beside all of it.
+    private void Point(Rect? pointer, ref Rect? focus)
+    {
+        if (pointer is { } rect)
+        {
+            _inSight.Add(rect);
+            focus = focus is { } all ? all.Union(rect) : rect;
+        }
+    }
+
     // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
-    private List<Rect> FindLandmarksOff(RectNode target) =>
-    [
-        .. SeenLandmarks().Where(pair => !IsWithin(target, pair.Landmark.Node)).Select(pair => pair.Rect),
-        .. FrontScreen()?.FindAllInChildren<Label>()
-            .Where(label => label.ShownText.Trim() != "" && !IsWithin(label.Node, target) && !IsWithin(label.Node, _fader.Node))
-            .Select(label => label.ScreenTextRect) ?? [],
-    ];
+    private void GatherLandmarksOff(RectNode target)
+    {
+        foreach (var (landmark, rect) in _seen)
+        {
+            if (!IsWithin(target, landmark.Node))
+            {
+                _offTarget.Add(rect);
+            }
+        }
+
+        _labels.Clear();
+        FrontScreen()?.FindAllInChildren(_labels, includeInactive: false);
+        foreach (var label in _labels)
+        {
+            if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, _fader.Node))
+            {
+                _offTarget.Add(label.ScreenTextRect);
+            }
+        }
+    }
 
     /// <summary>The screen in front: the top popup, else the top window, else the page.</summary>
     private Node? FrontScreen()
@@ -161,15 +206,35 @@ public sealed class TutorialCursorManager : Component
 
         return Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
 
-        static Node? Front(Node layer) => layer.Children.LastOrDefault(child => child.Active && child.Get<UIOverlayBase>() is not null);
+        static Node? Front(Node layer)
+        {
+            var children = layer.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (children[i].Active && children[i].Get<UIOverlayBase>() is not null)
+                {
+                    return children[i];
+                }
+            }
+
+            return null;
+        }
     }
 
-    /// <summary>The landmarks of the screen in front.</summary>
-    private IEnumerable<(Landmark Landmark, Rect Rect)> SeenLandmarks() =>
-        FrontScreen()?.FindAllInChildren<Landmark>()
-            .Select(landmark => (landmark, landmark.SeenRect))
-            .Where(pair => pair.SeenRect is not null)
-            .Select(pair => (pair.landmark, pair.SeenRect!.Value)) ?? [];
+    /// <summary>Gathers the landmarks of the screen in front, where they are seen.</summary>
+    private void GatherSeenLandmarks()
+    {
+        _landmarks.Clear();
+        _seen.Clear();
+        FrontScreen()?.FindAllInChildren(_landmarks, includeInactive: false);
+        foreach (var landmark in _landmarks)
+        {
+            if (landmark.SeenRect is { } rect)
+            {
+                _seen.Add((landmark, rect));
+            }
+        }
+    }
 
     private void PlaceMask(Vector3 position, Vector2 sizeDelta)
     {
