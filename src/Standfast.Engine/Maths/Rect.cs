@@ -52,4 +52,23 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
 
     /// <summary>The rectangle with each edge moved outward by this much, or inward when it is negative.</summary>
     public Rect Grown(Vector2 margin) => new(Min - margin, Size + (margin * 2f));
+
+    /// <summary>Whether two lists hold the same rectangles in the same order, compared without an enumerator's garbage.</summary>
+    public static bool AreSame(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those)
+    {
+        if (these.Count != those.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < these.Count; i++)
+        {
+            if (these[i] != those[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -62,7 +62,7 @@ public sealed class TappingHand : Component, IUpdatable
             }
         }
 
-        if (_laid == (tapped, control, Screen.Size, Node.Position, Node.LocalRotation) && Same(_words, _laidWords) && Same(landmarks, _laidLandmarks))
+        if (_laid == (tapped, control, Screen.Size, Node.Position, Node.LocalRotation) && Rect.AreSame(_words, _laidWords) && Rect.AreSame(landmarks, _laidLandmarks))
         {
             return;
         }
@@ -74,24 +74,6 @@ public sealed class TappingHand : Component, IUpdatable
     }
 
     protected override void OnCreate() => _angle = Node.LocalRotation.EulerAngles.Z;
-
-    private static bool Same(IReadOnlyList<Rect> now, List<Rect> then)
-    {
-        if (now.Count != then.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < now.Count; i++)
-        {
-            if (now[i] != then[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
 
     private static void Keep(IReadOnlyList<Rect> now, List<Rect> then)
     {

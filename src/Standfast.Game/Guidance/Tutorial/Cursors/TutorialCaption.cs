@@ -35,7 +35,7 @@ public sealed class TutorialCaption : Component
         }
 
         var (room, size, middle) = (screen.ScreenRect, RectNode.Size, RectNode.ScreenRect.Center.X);
-        if (_placed == (focus, room, size, middle, RectNode.AnchoredPosition) && IsAmong(landmarks))
+        if (_placed == (focus, room, size, middle, RectNode.AnchoredPosition) && Rect.AreSame(landmarks, _placedAmong))
         {
             return;
         }
@@ -48,24 +48,6 @@ public sealed class TutorialCaption : Component
         {
             _placedAmong.Add(landmarks[i]);
         }
-    }
-
-    private bool IsAmong(IReadOnlyList<Rect> landmarks)
-    {
-        if (landmarks.Count != _placedAmong.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < landmarks.Count; i++)
-        {
-            if (landmarks[i] != _placedAmong[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private float Beside(Rect focus, IReadOnlyList<Rect> landmarks, Rect screen)
