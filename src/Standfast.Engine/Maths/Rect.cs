@@ -53,6 +53,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     /// <summary>The rectangle with each edge moved outward by this much, or inward when it is negative.</summary>
     public Rect Grown(Vector2 margin) => new(Min - margin, Size + (margin * 2f));
 
+    /// <summary>The rectangle grown by this factor about a point, which stays where it is.</summary>
+    public Rect ScaledAbout(Vector2 pivot, float factor) => new(pivot + ((Min - pivot) * factor), Size * factor);
+
     /// <summary>Whether two lists hold the same rectangles in the same order, compared without an enumerator's garbage.</summary>
     public static bool AreSame(IReadOnlyList<Rect> these, IReadOnlyList<Rect> those)
     {

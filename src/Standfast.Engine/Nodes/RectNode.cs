@@ -60,14 +60,14 @@ public sealed class RectNode(string name, Node? parent) : Node(name, parent)
     public Rect Rect => new(-_pivot * Size, Size);
 
     /// <summary>The smallest upright rectangle on the screen that holds this one.</summary>
-    public Rect ScreenRect
+    public Rect ScreenRect => ToScreen(Rect);
+
+    /// <summary>Where a rectangle given in this node's own space lies on the screen, as the bounds of its turned corners.</summary>
+    public Rect ToScreen(Rect local)
     {
-        get
-        {
-            ref readonly var world = ref WorldMatrix;
-            var size = Vector2.Abs(new Vector2(world.M11, world.M12) * _size.X) + Vector2.Abs(new Vector2(world.M21, world.M22) * _size.Y);
-            return new Rect(Vector2.Transform(Rect.Center, world) - (size / 2f), size);
-        }
+        ref readonly var world = ref WorldMatrix;
+        var size = Vector2.Abs(new Vector2(world.M11, world.M12) * local.Width) + Vector2.Abs(new Vector2(world.M21, world.M22) * local.Height);
+        return new Rect(Vector2.Transform(local.Center, world) - (size / 2f), size);
     }
 
     public override Vector3 LocalPosition

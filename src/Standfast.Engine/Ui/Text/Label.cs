@@ -77,15 +77,7 @@ public sealed class Label : Graphic, ILayout
             var (rect, size, lead) = (RectNode.Rect, Block.Size, Align.Lead());
             var top = rect.YMax - ((rect.Height - size.Y) * lead.Y);
             var left = rect.XMin + ((rect.Width - size.X) * lead.X);
-            ref readonly var world = ref RectNode.WorldMatrix;
-            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top - size.Y), new(left + size.X, top), new(left, top), new(left + size.X, top - size.Y)])
-            {
-                var onScreen = Vector2.Transform(corner, world);
-                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-            }
-
-            return new Rect(min, max - min);
+            return RectNode.ToScreen(new Rect(left, top - size.Y, size.X, size.Y));
         }
     }
 

@@ -69,20 +69,13 @@ public sealed class TappingHand : Component, IUpdatable
 
         Lay(Choose(control, landmarks));
         _laid = (tapped, control, Screen.Size, Node.Position, Node.LocalRotation);
-        Keep(_words, _laidWords);
-        Keep(landmarks, _laidLandmarks);
+        _laidWords.Clear();
+        _laidWords.AddRange(_words);
+        _laidLandmarks.Clear();
+        _laidLandmarks.AddRange(landmarks);
     }
 
     protected override void OnCreate() => _angle = Node.LocalRotation.EulerAngles.Z;
-
-    private static void Keep(IReadOnlyList<Rect> now, List<Rect> then)
-    {
-        then.Clear();
-        for (var i = 0; i < now.Count; i++)
-        {
-            then.Add(now[i]);
-        }
-    }
 
     // Sums as the hand has always summed what it hides, in double, so that it settles on the very same way.
     private static float Hidden(Rect reach, IReadOnlyList<Rect> rects)
@@ -160,9 +153,7 @@ public sealed class TappingHand : Component, IUpdatable
     // The hand as drawn now, grown about its fingertip to its largest.
     private Rect Largest()
     {
-        var drawn = RectNode.ScreenRect;
         var tip = new Vector2(RectNode.Position.X, RectNode.Position.Y);
-        var growth = _pulse / MathF.Max(Node.LocalScale.X, 0.01f);
-        return new Rect(tip + ((drawn.Min - tip) * growth), drawn.Size * growth);
+        return RectNode.ScreenRect.ScaledAbout(tip, _pulse / MathF.Max(Node.LocalScale.X, 0.01f));
     }
 }

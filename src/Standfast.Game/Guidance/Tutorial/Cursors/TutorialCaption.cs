@@ -44,10 +44,7 @@ public sealed class TutorialCaption : Component
         RectNode.AnchoredPosition = new Vector2(0f, centre - room.Center.Y);
         _placed = (focus, room, size, RectNode.ScreenRect.Center.X, RectNode.AnchoredPosition);
         _placedAmong.Clear();
-        for (var i = 0; i < landmarks.Count; i++)
-        {
-            _placedAmong.Add(landmarks[i]);
-        }
+        _placedAmong.AddRange(landmarks);
     }
 
     private float Beside(Rect focus, IReadOnlyList<Rect> landmarks, Rect screen)

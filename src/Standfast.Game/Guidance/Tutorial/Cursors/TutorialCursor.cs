@@ -81,13 +81,7 @@ public sealed class TutorialCursor : Component
     private Rect Largest(Image image)
     {
         var drawn = image.RectNode.ScreenRect;
-        if (!_isFlashing)
-        {
-            return drawn;
-        }
-
         var pivot = new Vector2(image.RectNode.Position.X, image.RectNode.Position.Y);
-        var growth = _pulse / MathF.Max(image.Node.LocalScale.X, 0.01f);
-        return new Rect(pivot + ((drawn.Min - pivot) * growth), drawn.Size * growth);
+        return _isFlashing ? drawn.ScaledAbout(pivot, _pulse / MathF.Max(image.Node.LocalScale.X, 0.01f)) : drawn;
     }
 }
