@@ -27,7 +27,7 @@ static void Play(string dataFolder, string scene)
     using var window = GameWindow.Open();
     using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);
-    var options = GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output };
+    var options = GameSetup.Options(dataFolder, SystemLanguage.Find()) with { LogListener = log.Write, SoundOutput = sound.Output };
     using var view = WarmUp.OpenView(window, () => GameSetup.Start(options, scene));
     using var host = Host.Current;
     WindowIcon.Show(window);
