@@ -89,6 +89,22 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.All([first.Warning, second.Warning], warning => Assert.Contains(why, warning));
     }
 
+    [Fact]
+    public void A_copy_that_runs_without_the_lock_says_why_on_the_console_and_in_its_log()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.FullName, DataFolderLock.FileName));
+        string warning;
+        using (var probe = DataFolderLock.Take(_folder.FullName))
+        {
+            warning = probe.Warning!;
+        }
+
+        var (_, output) = GameProcess.Run(["--data-dir", _folder.FullName]);
+
+        Assert.Contains($"Warning: {warning}", output);
+        Assert.Contains($"Warning: {warning}", File.ReadAllText(Path.Combine(_folder.FullName, LogFile.FileName)));
+    }
+
     public void Dispose() => _folder.Delete(recursive: true);
 
     private string Snapshot() => string.Join(
