@@ -75,10 +75,7 @@ public sealed class LogFile(Stream? file) : IDisposable
         try
         {
             Directory.CreateDirectory(dataFolder);
-            if (File.Exists(path))
-            {
-                File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            }
+            KeepPrevious(path, Path.Combine(dataFolder, PreviousFileName));
 
             // Unbuffered, so that a line is out of the process when it is written, and one that fails leaves nothing behind.
             return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
@@ -87,6 +84,22 @@ public sealed class LogFile(Stream? file) : IDisposable
         {
             Tell($"Warning: The log cannot be written to the data folder: {exception.Message}");
             return null;
+        }
+    }
+
+    // A folder may let a file be written but not renamed; this run's log still matters more than the last one's.
+    private static void KeepPrevious(string path, string previousPath)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, previousPath, overwrite: true);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Tell($"Warning: The last log cannot be kept: {exception.Message}");
         }
     }
 

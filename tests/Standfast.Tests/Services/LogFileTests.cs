@@ -19,6 +19,21 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_last_log_that_cannot_be_put_aside_does_not_cost_this_run_its_own()
+    {
+        var log = Path.Combine(_folder.FullName, LogFile.FileName);
+        File.WriteAllText(log, "the last run's log");
+        File.WriteAllText(Path.Combine(_folder.CreateSubdirectory(LogFile.PreviousFileName).FullName, "in the way"), "");
+
+        using (var file = new LogFile(_folder.FullName))
+        {
+            file.Write(new LogEntry(LogLevel.Info, "this run"));
+        }
+
+        Assert.EndsWith("Info: this run", File.ReadAllText(log).TrimEnd());
+    }
+
+    [Fact]
     public void A_full_disk_fails_no_line_and_the_lines_after_it_reach_the_file()
     {
         var console = Console.Error;
