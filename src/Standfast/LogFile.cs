@@ -8,6 +8,7 @@ namespace Standfast.Desktop;
 /// once something went wrong. Warnings and errors go to the console as well. Writing never fails the game: a line that
 /// finds the disk full is lost, and the next one tries again.
 /// </summary>
+/// <param name="file">Where the lines go; without one, only the console hears of warnings and errors.</param>
 public sealed class LogFile(Stream? file) : IDisposable
 {
     public const string FileName = "standfast.log";
