@@ -1,5 +1,6 @@
 using Standfast.Campaigns;
 using Standfast.Desktop;
+using Standfast.Levels;
 using Standfast.State;
 using Standfast.UI.Core;
 
@@ -88,6 +89,28 @@ public sealed class SaveFailureTests : IDisposable
         _game.Frame();
 
         Assert.Single(Boxes);
+        _disk.IsFull = false;
+        _game.TakeError("Error when saving state");
+    }
+
+    [Fact]
+    public void A_box_in_battle_holds_the_fight_until_it_is_read()
+    {
+        _game.Resolve<CampaignManager>().Start("c1");
+        _game.RunUntil(() => _game.Resolve<BattleService>().Hero is not null, seconds: 10);
+        _game.Frames(2);
+
+        _disk.IsFull = true;
+        Saves.SaveSafe().Forget();
+        _game.Frames(2);
+        Assert.Single(Boxes);
+        Assert.Equal(0f, GameTime.Scale);
+
+        _game.Press("Ok");
+        _game.Frames(2);
+        Assert.Empty(Boxes);
+        Assert.Equal(1f, GameTime.Scale);
+
         _disk.IsFull = false;
         _game.TakeError("Error when saving state");
     }
