@@ -1,4 +1,6 @@
 using Standfast.Campaigns;
+using Standfast.Desktop.Services;
+using Standfast.Engine.Services;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
@@ -108,6 +110,53 @@ public sealed class PlayVerdictTests
         Assert.False((await purchase!).IsOk);
         Assert.True(outcome is { Exceptions: 0, Errors: 0, IsFaultless: true }, outcome.ToString());
         Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
+    }
+
+    [Theory]
+    [InlineData(null, 3, 0)]
+    [InlineData(PurchaseFailureReason.UserCancelled, 0, 3)]
+    public void Only_a_press_on_the_sheets_cancel_excuses_a_cancelled_purchase(PurchaseFailureReason? storeFailure, int excused, int errors)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var (frames, purchases) = (0, new List<Task<PurchaseResult>>());
+        var outcome = game.Play(TimeSpan.FromMinutes(2), until: () =>
+        {
+            if (++frames == 30)
+            {
+                game.Resolve<DesktopStore>().PurchaseFailure = storeFailure;
+            }
+
+            if (frames >= 30 && purchases is [] or [.., { IsCompleted: true }] && purchases.Count < 3)
+            {
+                purchases.Add(game.Resolve<IAP>().Purchase("hard_1200"));
+            }
+
+            return purchases is [_, _, { IsCompleted: true }];
+        });
+
+        Assert.All(purchases, purchase => Assert.False(purchase.Result.IsOk));
+        Assert.True(outcome.Errors == errors && outcome.ErrorsOnPurpose.GetValueOrDefault("cancelledPurchase") == excused, outcome.ToString());
+    }
+
+    [Theory]
+    [InlineData("Purchase failed. Purchase offer key: 'hard_1200', PurchaseFailureReason: UserCancelled", false)]
+    [InlineData("Purchasing offer 'boxes_1' failed with result [Status: NotEnoughMoney, Code: c01] 'Not enough money'", true)]
+    [InlineData("Perks reshuffling failed: does not have [hard 30]", true)]
+    public void The_words_of_a_deliberate_error_excuse_it_only_after_the_press_that_asks_for_it(string words, bool isRandom)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var frames = 0;
+        var outcome = game.Play(TimeSpan.FromMinutes(1), isRandom, until: () =>
+        {
+            if (++frames == 30)
+            {
+                Log.Error(words);
+            }
+
+            return frames > 31;
+        });
+
+        Assert.True(outcome is { Errors: 1, ErrorsOnPurpose.Count: 0 }, outcome.ToString());
     }
 
     [Fact]

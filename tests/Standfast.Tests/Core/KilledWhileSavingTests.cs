@@ -17,6 +17,37 @@ public sealed class KilledWhileSavingTests
     }
 
     [Theory]
+    [InlineData(LogLevel.Exception)]
+    [InlineData(LogLevel.Error)]
+    public void A_killed_game_tells_of_a_failure_that_no_press_asked_for_whatever_its_words(LogLevel level)
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-crash-");
+        var output = new StringWriter();
+        try
+        {
+            using (var game = new KilledGame(seed: 1, folder.FullName, DateTimeOffset.UnixEpoch, TimeSpan.Zero, writesInPlace: false, output))
+            {
+                game.Start();
+                var words = "Purchase failed. Purchase offer key: 'hard_1200', PurchaseFailureReason: UserCancelled";
+                if (level == LogLevel.Exception)
+                {
+                    Log.Exception(new InvalidOperationException(words));
+                }
+                else
+                {
+                    Log.Error(words);
+                }
+            }
+
+            Assert.Contains(KilledGame.Exception + level, output.ToString(), StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
     public void Only_a_record_written_beside_its_file_survives_a_kill_in_the_middle_of_writing_it(bool writesInPlace, bool isLost)
