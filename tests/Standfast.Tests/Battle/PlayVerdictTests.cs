@@ -160,6 +160,27 @@ public sealed class PlayVerdictTests
     }
 
     [Fact]
+    public void A_play_on_a_data_folder_leaves_the_games_log_there_with_its_warnings()
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            var (code, output) = GameProcess.Run(
+                ["play", "--seed", "1", "--minutes", "1", "--data-dir", folder.FullName], program: typeof(Playthrough).Assembly);
+
+            var warnings = output.Split('\n').Where(line => line.StartsWith("Warning: ", StringComparison.Ordinal)).ToList();
+            var log = File.ReadAllText(Path.Combine(folder.FullName, "standfast.log"));
+            Assert.True(code == 2 && warnings.Count > 0, output);
+            Assert.All(warnings, warning => Assert.Contains(" " + warning.TrimEnd(), log, StringComparison.Ordinal));
+            Assert.Contains(" Info: Purchase system initialized", log, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_random_player_who_keeps_losing_the_tutorial_is_helped_through_it()
     {
         using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Standfast.Campaigns;
+using Standfast.Desktop;
 using Standfast.Energy;
 using Standfast.Levels;
 using Standfast.Rewards;
@@ -64,11 +65,14 @@ public sealed class Playthrough : ScriptedGame
     private float _finishedAt;
     private string _scene = "";
     private float _sceneSince;
+    private LogFile? _log;
 
-    public Playthrough(int seed, string? dataFolder, TextWriter output)
+    /// <param name="keepsLog">Writes the game's whole log into the data folder, and its warnings and errors to the console, as the game does.</param>
+    public Playthrough(int seed, string? dataFolder, TextWriter output, bool keepsLog = false)
         : base(seed, dataFolder)
     {
         (_whim, _output, _excuses) = (new Random(seed), output, new Excuses(this));
+        _log = keepsLog ? new LogFile(DataFolder) : null;
         IsTaught = true;
         Step = 1f / 30f;
     }
@@ -126,11 +130,25 @@ public sealed class Playthrough : ScriptedGame
         CheckBalances();
     }
 
+    // The game logs as it closes, and a scratch folder goes with the game: the log is shut in between.
+    public override void Dispose()
+    {
+        Host?.Dispose();
+        lock (_logLock)
+        {
+            _log?.Dispose();
+            _log = null;
+        }
+
+        base.Dispose();
+    }
+
     // Any thread may write to the log.
     protected override void Record(LogEntry entry)
     {
         lock (_logLock)
         {
+            _log?.Write(entry);
             if (entry.IsFailure && !_excuses.Excuse(entry) && (entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5)
             {
                 _output.WriteLine(entry);
