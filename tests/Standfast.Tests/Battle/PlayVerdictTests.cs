@@ -160,6 +160,27 @@ public sealed class PlayVerdictTests
     }
 
     [Fact]
+    public void A_second_play_on_the_folder_of_a_first_goes_on_from_its_record_without_a_balance_below_zero()
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            // The random player puts the clock on by hours at a time, and spends energy far from where a new clock starts.
+            var outcomes = new[] { (Seed: 1, Minutes: 20, IsRandom: true), (Seed: 2, Minutes: 10, IsRandom: false) }.Select(play =>
+            {
+                using var game = new Playthrough(play.Seed, folder.FullName, TextWriter.Null);
+                return game.Play(TimeSpan.FromMinutes(play.Minutes), play.IsRandom);
+            }).ToList();
+
+            Assert.All(outcomes, outcome => Assert.True(outcome is { NegativeBalance: 0, IsFaultless: true }, outcome.ToString()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_play_on_a_data_folder_leaves_the_games_log_there_with_its_warnings()
     {
         var folder = Directory.CreateTempSubdirectory("standfast-");

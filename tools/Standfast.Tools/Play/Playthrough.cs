@@ -69,7 +69,7 @@ public sealed class Playthrough : ScriptedGame
 
     /// <param name="keepsLog">Writes the game's whole log into the data folder, and its warnings and errors to the console, as the game does.</param>
     public Playthrough(int seed, string? dataFolder, TextWriter output, bool keepsLog = false)
-        : base(seed, dataFolder)
+        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock)] })
     {
         (_whim, _output, _excuses) = (new Random(seed), output, new Excuses(this));
         _log = keepsLog ? new LogFile(DataFolder) : null;
