@@ -37,6 +37,9 @@ public class ScriptedGame : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Told of the control that a press of the script's is about to land on, before the game sees the press.</summary>
+    public event Action<Node>? Pressing;
+
     /// <summary>Starts the game, after an orderly exit if it was running. With a scene, its first frame is run too.</summary>
     public virtual void Launch(string? scene = GameSetup.FirstScene)
     {
@@ -100,6 +103,7 @@ public class ScriptedGame : IDisposable
     /// <summary>Presses and releases the pointer, which takes two frames.</summary>
     public void Click(Vector2 point)
     {
+        NotePress(point, point);
         Input.Post(InputEvent.Press(point));
         Input.Post(InputEvent.Release(point));
         Frames(2);
@@ -119,6 +123,7 @@ public class ScriptedGame : IDisposable
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
+        NotePress(from, to);
         Input.Post(InputEvent.Press(from));
         for (var i = 1; i <= frames; i++)
         {
@@ -138,6 +143,15 @@ public class ScriptedGame : IDisposable
     }
 
     protected virtual void Record(LogEntry entry) => Logged.Add(entry);
+
+    // Only a press let go of on the control it began on can click it.
+    private void NotePress(Vector2 from, Vector2 to)
+    {
+        if (Host.Ui.FindClickable(from) is { } control && control == Host.Ui.FindClickable(to))
+        {
+            Pressing?.Invoke(control);
+        }
+    }
 
     private void SkipTutorial()
     {

@@ -1,4 +1,6 @@
 using Standfast.Campaigns;
+using Standfast.Desktop.Services;
+using Standfast.Engine.Services;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
@@ -108,6 +110,95 @@ public sealed class PlayVerdictTests
         Assert.False((await purchase!).IsOk);
         Assert.True(outcome is { Exceptions: 0, Errors: 0, IsFaultless: true }, outcome.ToString());
         Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
+    }
+
+    [Theory]
+    [InlineData(null, 3, 0)]
+    [InlineData(PurchaseFailureReason.UserCancelled, 0, 3)]
+    public void Only_a_press_on_the_sheets_cancel_excuses_a_cancelled_purchase(PurchaseFailureReason? storeFailure, int excused, int errors)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var (frames, purchases) = (0, new List<Task<PurchaseResult>>());
+        var outcome = game.Play(TimeSpan.FromMinutes(2), until: () =>
+        {
+            if (++frames == 30)
+            {
+                game.Resolve<DesktopStore>().PurchaseFailure = storeFailure;
+            }
+
+            if (frames >= 30 && purchases is [] or [.., { IsCompleted: true }] && purchases.Count < 3)
+            {
+                purchases.Add(game.Resolve<IAP>().Purchase("hard_1200"));
+            }
+
+            return purchases is [_, _, { IsCompleted: true }];
+        });
+
+        Assert.All(purchases, purchase => Assert.False(purchase.Result.IsOk));
+        Assert.True(outcome.Errors == errors && outcome.ErrorsOnPurpose.GetValueOrDefault("cancelledPurchase") == excused, outcome.ToString());
+    }
+
+    [Theory]
+    [InlineData("Purchase failed. Purchase offer key: 'hard_1200', PurchaseFailureReason: UserCancelled", false)]
+    [InlineData("Purchasing offer 'boxes_1' failed with result [Status: NotEnoughMoney, Code: c01] 'Not enough money'", true)]
+    [InlineData("Perks reshuffling failed: does not have [hard 30]", true)]
+    public void The_words_of_a_deliberate_error_excuse_it_only_after_the_press_that_asks_for_it(string words, bool isRandom)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var frames = 0;
+        var outcome = game.Play(TimeSpan.FromMinutes(1), isRandom, until: () =>
+        {
+            if (++frames == 30)
+            {
+                Log.Error(words);
+            }
+
+            return frames > 31;
+        });
+
+        Assert.True(outcome is { Errors: 1, ErrorsOnPurpose.Count: 0 }, outcome.ToString());
+    }
+
+    [Fact]
+    public void A_second_play_on_the_folder_of_a_first_goes_on_from_its_record_without_a_balance_below_zero()
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            // The random player puts the clock on by hours at a time, and spends energy far from where a new clock starts.
+            var outcomes = new[] { (Seed: 1, Minutes: 20, IsRandom: true), (Seed: 2, Minutes: 10, IsRandom: false) }.Select(play =>
+            {
+                using var game = new Playthrough(play.Seed, folder.FullName, TextWriter.Null);
+                return game.Play(TimeSpan.FromMinutes(play.Minutes), play.IsRandom);
+            }).ToList();
+
+            Assert.All(outcomes, outcome => Assert.True(outcome is { NegativeBalance: 0, IsFaultless: true }, outcome.ToString()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_play_on_a_data_folder_leaves_the_games_log_there_with_its_warnings()
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            var (code, output) = GameProcess.Run(
+                ["play", "--seed", "1", "--minutes", "1", "--data-dir", folder.FullName], program: typeof(Playthrough).Assembly);
+
+            var warnings = output.Split('\n').Where(line => line.StartsWith("Warning: ", StringComparison.Ordinal)).ToList();
+            var log = File.ReadAllText(Path.Combine(folder.FullName, "standfast.log"));
+            Assert.True(code == 2 && warnings.Count > 0, output);
+            Assert.All(warnings, warning => Assert.Contains(" " + warning.TrimEnd(), log, StringComparison.Ordinal));
+            Assert.Contains(" Info: Purchase system initialized", log, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal static class CrashCommand
             {
                 var outcome = SaveKiller.Run(folder ?? scratch!.FullName, arguments.GetValue(kills), arguments.GetValue(seed), Console.Out);
                 Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
-                return outcome is { Lost: 0, Exceptions: 0 } ? 0 : 1;
+                return outcome.IsSound ? 0 : 1;
             }
             finally
             {

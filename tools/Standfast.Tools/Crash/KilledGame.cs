@@ -17,6 +17,7 @@ public sealed class KilledGame : ScriptedGame
     private readonly SaveWatch _watch;
     private readonly TextWriter _output;
     private readonly Random _whim;
+    private readonly Excuses _excuses;
     private bool _isStarting = true;
     private int _frames;
 
@@ -29,7 +30,7 @@ public sealed class KilledGame : ScriptedGame
     private KilledGame(SaveWatch watch, int seed, string dataFolder, TextWriter output)
         : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, watch] })
     {
-        (_watch, _output, _whim) = (watch, output, new Random(seed));
+        (_watch, _output, _whim, _excuses) = (watch, output, new Random(seed), new Excuses(this));
         watch.Game = this;
         IsTaught = true;
         Step = 1f / 30f;
@@ -40,11 +41,7 @@ public sealed class KilledGame : ScriptedGame
     /// <summary>Says what the start found, plays for so many seconds of game time, closes, and waits to be killed.</summary>
     public void PlayUntilKilled(float closeAfter)
     {
-        Launch(scene: null);
-        var found = _watch.Serializer?.LastRead ?? (SaveNote.NoRecord, Progress.None);
-        _output.WriteLine(Found + new SaveNote(SaveNote.AtStart, found.Record, found.Progress, Clock.Now, 0f));
-        _isStarting = false;
-
+        Start();
         Scenes.Load(GameSetup.FirstScene);
         var player = new SensiblePlayer(this, new Hands(this), _whim);
         while (Seconds < closeAfter)
@@ -59,6 +56,15 @@ public sealed class KilledGame : ScriptedGame
         Console.In.ReadToEnd();
     }
 
+    /// <summary>Starts the game from the record in its folder and says what it found.</summary>
+    public void Start()
+    {
+        Launch(scene: null);
+        var found = _watch.Serializer?.LastRead ?? (SaveNote.NoRecord, Progress.None);
+        _output.WriteLine(Found + new SaveNote(SaveNote.AtStart, found.Record, found.Progress, Clock.Now, 0f));
+        _isStarting = false;
+    }
+
     public override void Frame()
     {
         _frames++;
@@ -67,9 +73,9 @@ public sealed class KilledGame : ScriptedGame
 
     protected override void Record(LogEntry entry)
     {
-        // While the game starts, any error is about the record it found; later every error is a fault, as in play, but for a
-        // purchase that the player cancelled.
-        if (entry.IsFailure && (_isStarting || !DeliberateError.CancelledPurchase.Explains(entry)))
+        // While the game starts, any error is about the record it found; later every error is a fault, as in play, but for
+        // those that the player's own presses asked for.
+        if (entry.IsFailure && !_excuses.Excuse(entry))
         {
             _output.WriteLine((_isStarting ? Fault : Exception) + entry.ToString().ReplaceLineEndings(" "));
         }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Standfast.Tools.Crash;
 
@@ -13,8 +14,22 @@ namespace Standfast.Tools.Crash;
 /// <param name="Missed">Lives in which the moment aimed at did not come, so that the kill fell in the save on exit.</param>
 /// <param name="Exceptions">Exceptions, and errors that the player did not cause on purpose, that the killed games logged while they played.</param>
 /// <param name="Moments">Kills by the save moment they fell in or after.</param>
+/// <param name="Unmet">The moments aimed at that no life came to: a crash run that never kills in one has not tried it.</param>
 public sealed record CrashOutcome(
-    int Kills, int Recovered, int Last, int Previous, int Lost, int HalfWritten, int Missed, int Exceptions, SortedDictionary<string, int> Moments);
+    int Kills,
+    int Recovered,
+    int Last,
+    int Previous,
+    int Lost,
+    int HalfWritten,
+    int Missed,
+    int Exceptions,
+    SortedDictionary<string, int> Moments,
+    IReadOnlyList<string> Unmet)
+{
+    [JsonIgnore]
+    public bool IsSound => this is { Lost: 0, Exceptions: 0, Unmet.Count: 0 };
+}
 
 /// <summary>How a crash run kills.</summary>
 /// <param name="Moments">The save moments aimed at, in turn.</param>
@@ -49,6 +64,7 @@ public static class SaveKiller
         var random = new Random(seed);
         var pending = Path.Combine(dataFolder, "Saves", "userState.pending");
         var moments = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var (aimed, met) = (new SortedSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
         int last = 0, previous = 0, lost = 0, halfWritten = 0, missed = 0, exceptions = 0;
 
         // What the next start must find: the last record saved whole, or the one being saved at the kill.
@@ -90,12 +106,17 @@ public static class SaveKiller
             }
 
             var passing = aim == SaveMoment.LevelStart ? random.Next(MostPassedBy + 1) : 0;
+            aimed.Add(aim);
             for (var line = game.Next(); ; line = game.Next())
             {
                 lost += Note(line, ref finished, ref underWay, ref clock, ref exceptions, report);
-                if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == aim && passing-- == 0)
+                if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == aim)
                 {
-                    break;
+                    met.Add(aim);
+                    if (passing-- == 0)
+                    {
+                        break;
+                    }
                 }
 
                 if (line.Verb == WatchedStorage.Saving && line.Note!.Moment == SaveMoment.Exit)
@@ -117,7 +138,14 @@ public static class SaveKiller
             clock += MostAway * random.NextDouble();
         }
 
-        return new CrashOutcome(kills, last + previous, last, previous, lost, halfWritten, missed, exceptions, moments);
+        // A life may miss its moment and have the exit instead, but a moment that no life came to was never tried at all.
+        List<string> unmet = [.. aimed.Except(met)];
+        foreach (var moment in unmet)
+        {
+            report.WriteLine($"No life came to a save at {moment}");
+        }
+
+        return new CrashOutcome(kills, last + previous, last, previous, lost, halfWritten, missed, exceptions, moments, unmet);
     }
 
     private static IEnumerable<string> Judge(SaveNote found, SaveNote? finished, SaveNote? underWay)

@@ -33,14 +33,18 @@ public static class SaveMoment
     /// <summary>The moments a crash is aimed at in turn: each is the end of something a player has just done.</summary>
     public static IReadOnlyList<string> Aimed { get; } = [LevelStart, BattleExit, Merge, Purchase, Exit];
 
-    // The innermost caller that is named here decides: energy spent at the start of a run is saved before its first level.
-    private static readonly (Type Type, string? Method, string Moment)[] Callers =
+    /// <summary>
+    /// Who asks for the save of each moment: a method of a type, or any method of it. The innermost caller that is named here
+    /// decides: energy spent at the start of a run is saved before its first level. A method that the game keeps to itself
+    /// is named by its text, which a test holds to the game's methods, so that a rename cannot make a moment pass unseen.
+    /// </summary>
+    public static IReadOnlyList<(Type Type, string? Method, string Moment)> Callers { get; } =
     [
         (typeof(CampaignManager), "LoadCurrentLevelAsync", LevelStart),
         (typeof(BattleService), "ExitAsync", BattleExit),
         (typeof(InventoryService), "Merge", Merge),
         (typeof(InventoryService), "SetSelected", WeaponChoice),
-        (typeof(ShopService), "Purchase", Purchase),
+        (typeof(ShopService), nameof(ShopService.Purchase), Purchase),
         (typeof(ExitSaver), null, Exit),
         (typeof(EnergyService), null, Energy),
         (typeof(TutorialService), null, TutorialStep),
@@ -54,7 +58,7 @@ public static class SaveMoment
         foreach (var frame in new StackTrace().GetFrames())
         {
             if (frame.GetMethod() is { } method && Caller(method) is ({ } type, { } name)
-                && Array.Find(Callers, caller => caller.Type == type && (caller.Method ?? name) == name) is { Moment: { } moment })
+                && Callers.FirstOrDefault(caller => caller.Type == type && (caller.Method ?? name) == name) is { Moment: { } moment })
             {
                 return moment;
             }

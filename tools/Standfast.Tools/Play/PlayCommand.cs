@@ -22,7 +22,7 @@ internal static class PlayCommand
         };
         command.SetAction(arguments =>
         {
-            using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out);
+            using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out, keepsLog: true);
             var outcome = game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random));
             Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
             return outcome.IsSound ? 0 : outcome.IsFaultless ? TooShort : 1;

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Standfast.Campaigns;
+using Standfast.Desktop;
 using Standfast.Energy;
 using Standfast.Levels;
 using Standfast.Rewards;
@@ -48,16 +49,11 @@ public sealed class Playthrough : ScriptedGame
     private const float SettleSeconds = 3f;
     private const float MostSettleSeconds = 20f;
 
-    // A sensible player only ever cancels a purchase sheet that is open; a random one also presses what it cannot afford.
-    private static readonly DeliberateError[] SensibleErrors = [DeliberateError.CancelledPurchase];
-    private static readonly DeliberateError[] RandomErrors = [.. SensibleErrors, DeliberateError.UnaffordableOffer, DeliberateError.UnaffordableReshuffle];
-
     private readonly Random _whim;
     private readonly TextWriter _output;
     private readonly HashSet<(string Campaign, int Level)> _levelsWon = [];
     private readonly Lock _logLock = new();
-    private readonly Dictionary<string, int> _errorsOnPurpose = [];
-    private DeliberateError[] _excused = SensibleErrors;
+    private readonly Excuses _excuses;
     private float _lastProgress;
     private float _lastAdvance;
     private int _frames;
@@ -69,11 +65,14 @@ public sealed class Playthrough : ScriptedGame
     private float _finishedAt;
     private string _scene = "";
     private float _sceneSince;
+    private LogFile? _log;
 
-    public Playthrough(int seed, string? dataFolder, TextWriter output)
-        : base(seed, dataFolder)
+    /// <param name="keepsLog">Writes the game's whole log into the data folder, and its warnings and errors to the console, as the game does.</param>
+    public Playthrough(int seed, string? dataFolder, TextWriter output, bool keepsLog = false)
+        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock)] })
     {
-        (_whim, _output) = (new Random(seed), output);
+        (_whim, _output, _excuses) = (new Random(seed), output, new Excuses(this));
+        _log = keepsLog ? new LogFile(DataFolder) : null;
         IsTaught = true;
         Step = 1f / 30f;
     }
@@ -86,7 +85,6 @@ public sealed class Playthrough : ScriptedGame
     /// <summary>Starts the game, or starts it again, and plays for a while or until the condition holds.</summary>
     public PlayOutcome Play(TimeSpan duration, bool isRandom = false, Func<bool>? until = null)
     {
-        _excused = isRandom ? RandomErrors : SensibleErrors;
         Launch(scene: null);
         Watch();
 
@@ -132,21 +130,26 @@ public sealed class Playthrough : ScriptedGame
         CheckBalances();
     }
 
+    // The game logs as it closes, and a scratch folder goes with the game: the log is shut in between.
+    public override void Dispose()
+    {
+        Host?.Dispose();
+        lock (_logLock)
+        {
+            _log?.Dispose();
+            _log = null;
+        }
+
+        base.Dispose();
+    }
+
     // Any thread may write to the log.
     protected override void Record(LogEntry entry)
     {
-        if (!entry.IsFailure)
-        {
-            return;
-        }
-
         lock (_logLock)
         {
-            if (entry.Level == LogLevel.Error && Array.Find(_excused, error => error.Explains(entry)) is { } excused)
-            {
-                _errorsOnPurpose[excused.Kind] = _errorsOnPurpose.GetValueOrDefault(excused.Kind) + 1;
-            }
-            else if ((entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5)
+            _log?.Write(entry);
+            if (entry.IsFailure && !_excuses.Excuse(entry) && (entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5)
             {
                 _output.WriteLine(entry);
             }
@@ -244,7 +247,7 @@ public sealed class Playthrough : ScriptedGame
                 _frames,
                 _exceptions,
                 _errors,
-                new SortedDictionary<string, int>(_errorsOnPurpose),
+                _excuses.Excused,
                 isStuck ? 1 : 0,
                 state.Tutorial.Steps.Values.Count(step => step.IsCompleted),
                 _runs,

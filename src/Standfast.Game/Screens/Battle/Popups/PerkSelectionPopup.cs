@@ -31,6 +31,8 @@ public sealed class PerkSelectionPopup : AdvertPopup<PerkSelectionSetup>
     private IFactory<Template<PerkView>, PerkView> _perkViewFactory = null!;
     private int _lastFrameClickPlayed;
 
+    public UIButton HardReshuffleButton => _hardReshuffleButton;
+
     public void Construct(PerksService perksService, Cashier cashier, IFactory<Template<PerkView>, PerkView> perkViewFactory) =>
         (_perksService, _cashier, _perkViewFactory) = (perksService, cashier, perkViewFactory);
 
