@@ -149,7 +149,9 @@ public sealed class Playthrough : ScriptedGame
         lock (_logLock)
         {
             _log?.Write(entry);
-            if (entry.IsFailure && !_excuses.Excuse(entry) && (entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5)
+
+            // A kept log already tells every failure on the console.
+            if (entry.IsFailure && !_excuses.Excuse(entry) && (entry.Level == LogLevel.Exception ? ++_exceptions : ++_errors) <= 5 && _log is null)
             {
                 _output.WriteLine(entry);
             }
