@@ -79,6 +79,52 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(7, _game.Balance("soft"));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("a folder")]
+    [InlineData("larger than any game writes")]
+    public void A_save_that_is_gone_or_not_to_be_read_gives_way_to_the_previous_one_and_the_saves_after_keep_it(string harm)
+    {
+        var (saves, id, largest) = (_game.Resolve<UserStateService>(), _game.State.PlayerInfo.Id, SaveFileSettings.Instance.LargestFileBytes);
+        foreach (var coins in new[] { 7, 5 })
+        {
+            _game.Give("soft", coins);
+            saves.SaveSafe().Forget();
+        }
+
+        saves.EnterSandbox();
+        _game.Host.Dispose();
+        var record = ReadRecord();
+        File.Delete(_path);
+        if (harm == "a folder")
+        {
+            Directory.CreateDirectory(_path);
+            File.WriteAllText(Path.Combine(_path, "note"), "");
+        }
+        else if (harm != "deleted")
+        {
+            File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString() + new string(' ', (int)largest)));
+        }
+
+        for (var start = 0; start < 3; start++)
+        {
+            _game.Restart();
+            Assert.Equal((7 + start, id), (_game.Balance("soft"), _game.State.PlayerInfo.Id));
+            _game.Give("soft", 1);
+            _game.Resolve<UserStateService>().SaveSafe().Forget();
+        }
+
+        if (harm == "deleted")
+        {
+            Assert.Contains(_game.Logged, entry => entry.Message == "The save is missing; going on from the previous save");
+        }
+        else
+        {
+            _game.TakeError("The save cannot be read");
+            Assert.True(harm == "a folder" ? File.Exists(Path.Combine(_path + ".damaged-1", "note")) : new FileInfo(_path + ".damaged-1").Length > largest);
+        }
+    }
+
     [Fact]
     public void A_null_anywhere_in_the_save_does_not_stop_the_game()
     {
