@@ -32,8 +32,9 @@ public sealed class BattleState
 
     public void AddMoney(string moneyId, int amount)
     {
+        // A pot that wrapped round would take from the wallet when the run is paid out.
         var money = _loot.EnsureKey(moneyId, static _ => new MoneyInfo());
-        money.Amount += amount;
+        money.Amount = SaturatingMath.Add(money.Amount, amount);
         Log.Info(Invariant($"Added {amount} of {moneyId}. Total is {money.Amount}"));
     }
 
