@@ -15,6 +15,8 @@ public sealed class StartUpTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Start();
     private readonly string _path = UserStateInstaller.FilePath;
+    private const string MendedLine = "The save had to be mended: ";
+
     private readonly EX100Encryptor _scrambler = new(SaveFileSettings.Instance.ScramblerKey);
 
     public void Dispose() => _game.Dispose();
@@ -169,10 +171,8 @@ public sealed class StartUpTests : IDisposable
         UseEverything();
         _game.Restart();
 
-        var warning = Assert.Single(
-            _game.Logged,
-            entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
-        Assert.All(["cape_1", "laser_1", "commonBoots_9", "luck", "sale", "c9"], id => Assert.Contains($"'{id}'", warning.Message));
+        var warnings = string.Join('\n', Mended());
+        Assert.All(["cape_1", "laser_1", "commonBoots_9", "luck", "sale", "c9"], id => Assert.Contains($"'{id}'", warnings));
         Assert.Equal("commonBody_2", Assert.Single(_game.State.Inventory.Items).ItemWithLevel);
         Assert.Equal("pistol_5", _game.Resolve<InventoryService>().GetPlayerWeaponLevelId("pistol"));
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
@@ -188,6 +188,7 @@ public sealed class StartUpTests : IDisposable
         { "Wallet.MoneyInfo.soft.Amount", -50, 0 },
         { "Campaign.Campaigns.tutorial.MaxLevel", 500, 3 },
         { "Campaign.Campaigns.tutorial.MaxLevel", -2, 0 },
+        { "Hero.TalentCount", 1_000_000, 1 },
     };
 
     [Theory]
@@ -207,6 +208,30 @@ public sealed class StartUpTests : IDisposable
         var warning = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
         Assert.Contains(FormattableString.Invariant($" {edited} was "), warning.Message);
         Assert.True(JToken.DeepEquals(record, JObject.Parse(_scrambler.Decrypt(Encoding.UTF8.GetString(original)[5..]))));
+    }
+
+    [Fact]
+    public void A_mended_save_is_written_at_once_with_a_line_for_each_value_and_later_starts_keep_no_further_copy()
+    {
+        _game.Give("soft", 7);
+        _game.Host.Dispose();
+        var record = ReadRecord();
+        record["Experience"] = -1000;
+        record["Hero"]!["TalentCount"] = -3;
+
+        Write(record);
+        for (var start = 0; start < 3; start++)
+        {
+            // Killed each time, before any save of its own.
+            _game.Restart();
+            _game.Resolve<UserStateService>().EnterSandbox();
+            _game.Host.Dispose();
+        }
+
+        _game.Restart();
+        Assert.Equal(["experience -1000 was below 0", "talent count -3 was below 0"], Mended().Order());
+        Assert.Equal((0L, 0, 7), (_game.Saved.Experience, _game.Saved.Hero.TalentCount, _game.Saved.Wallet.MoneyInfo["soft"].Amount));
+        Assert.Equal([_path + ".original-1"], Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.original-*"));
     }
 
     [Fact]
@@ -327,11 +352,17 @@ public sealed class StartUpTests : IDisposable
         return _path;
     }
 
+    private IEnumerable<string> Mended() => _game.Logged
+        .Where(entry => entry.Message.StartsWith(MendedLine, StringComparison.Ordinal))
+        .Select(entry => entry.Message[MendedLine.Length..]);
+
     private JObject ReadRecord() => JObject.Parse(_scrambler.Decrypt(File.ReadAllText(_path)[5..]));
+
+    private void Write(JObject record) => File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
 
     private void StartFrom(JObject record)
     {
-        File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+        Write(record);
         _game.Restart();
     }
 

@@ -18,6 +18,8 @@ public sealed class UserStateFacade(UserStateService userStateService)
     }
 
     public void KeepCopy() => userStateService.KeepCopy();
+
+    public void SaveSafe() => userStateService.SaveSafe().Forget();
 }
 
 /// <summary>What the start-up programs may do with the inventory.</summary>
