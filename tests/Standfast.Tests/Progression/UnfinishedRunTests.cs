@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Newtonsoft.Json.Linq;
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
 using Standfast.Levels;
@@ -45,6 +46,47 @@ public sealed class UnfinishedRunTests
         battle.Host.Dispose();
 
         Assert.Equal(looted, PayoutsOfRuns(battle).Order());
+    }
+
+    /// <param name="paid">Of the left run's soft and scrap loot and its experience.</param>
+    [Theory]
+    [InlineData("CurrentBattle.Loot.soft", "null", "scrap experience")]
+    [InlineData("CurrentBattle.Loot", "null", "experience")]
+    [InlineData("CurrentBattle.Loot.soft.Amount", "\"many\"", "")]
+    [InlineData("CurrentBattle.PlayerExperience", "[1]", "")]
+    [InlineData("CurrentBattle.Player", "5", "")]
+    [InlineData("CurrentBattle.PlayedLevels", "{}", "")]
+    [InlineData("CurrentBattle", "\"a run\"", "")]
+    public void A_left_run_that_cannot_be_paid_costs_neither_the_start_nor_the_rest_of_the_record(string member, string damage, string paid)
+    {
+        using var battle = TestBattle.StartCampaign("c1");
+        WinLevels(battle, 1);
+        battle.Give("hard", 5);
+        var run = battle.State.CurrentBattle!;
+        run.AddMoney("scrap", 3);
+        run.PlayerExperience = 30;
+        var (soft, scrap, id) = (run.Loot["soft"].Amount, run.Loot["scrap"].Amount, battle.State.PlayerInfo.Id);
+        battle.Resolve<UserStateService>().SaveSafe().Forget();
+        var record = battle.ReadSaveJson();
+        record.SelectToken(member)!.Replace(JToken.Parse(damage));
+        battle.WriteSaveJson(record);
+        var damaged = File.ReadAllBytes(UserStateInstaller.FilePath);
+        Kill(battle);
+
+        battle.Restart();
+        Kill(battle);
+        battle.Restart();
+
+        Assert.Equal(
+            (Paid("soft", soft), Paid("scrap", scrap), (long)Paid("experience", 30)),
+            (battle.Balance("soft"), battle.Balance("scrap"), battle.State.Experience));
+        Assert.Equal((5, id), (battle.Balance("hard"), battle.State.PlayerInfo.Id));
+        Assert.Null(battle.Saved.CurrentBattle);
+        Assert.Contains(battle.Logged, entry => entry.Message.StartsWith("The save had to be mended: the run", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(UserStateInstaller.FilePath + ".original-1"));
+        Assert.False(File.Exists(UserStateInstaller.FilePath + ".original-2"));
+
+        int Paid(string part, int amount) => paid.Split(' ').Contains(part) ? amount : 0;
     }
 
     [Fact]
