@@ -8,18 +8,21 @@ using Standfast.Scrap;
 using Standfast.State;
 using Standfast.State.States;
 using Standfast.UI.Battle;
+using static System.FormattableString;
 
 namespace Standfast.Tests.Progression;
 
 public sealed class UnfinishedRunTests
 {
-    /// <param name="wonLevels">Of the tutorial's three; after the third its end popup waits for its button.</param>
+    /// <param name="wonLevels">After the tutorial's third its end popup waits for its button.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void A_run_the_game_was_killed_in_is_paid_out_once_at_the_next_start(int wonLevels)
+    [InlineData("c1", 1, true)]
+    [InlineData("tutorial", 3, true)]
+    [InlineData("tutorial", 1, false)]
+    public void A_run_the_game_was_killed_in_is_paid_out_once_at_the_next_start_unless_it_is_an_unfinished_tutorial(
+        string campaign, int wonLevels, bool isPaid)
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign(campaign);
         WinLevels(battle, wonLevels);
         Assert.Equal(wonLevels == 3, battle.Find<CampaignEndPopup>() is not null);
         var (run, loot) = (battle.State.CurrentBattle!, battle.Resolve<BattleLootService>());
@@ -27,13 +30,19 @@ public sealed class UnfinishedRunTests
         var looted = run.Loot.Keys.Order().ToList();
         Assert.True(soft > 0 && (wonLevels < 3 || experience > 0));
         Kill(battle);
+        if (!isPaid)
+        {
+            (soft, scrap, experience, looted) = (0, 0, 0, []);
+        }
 
         battle.Restart();
 
         Assert.Equal((soft, scrap, (long)experience), (battle.Balance("soft"), battle.Balance("scrap"), battle.State.Experience));
         Assert.Null(battle.State.CurrentBattle);
         Assert.Null(battle.Saved.CurrentBattle);
-        Assert.Equal((soft, experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        Assert.Equal((soft, experience), (battle.Saved.Wallet.MoneyInfo.GetValueOrDefault("soft")?.Amount ?? 0, battle.Saved.Experience));
+        var settled = Invariant($"{(isPaid ? "Paying out the run" : "Closing the unfinished tutorial run")} of campaign '{campaign}' left at level #{wonLevels + 1}");
+        Assert.Contains(battle.Logged, entry => entry.Message == settled);
         if (wonLevels == 3)
         {
             // The lobby's lessons begin with the scrap box that the tutorial pays for, and the campaign after it is open.
@@ -42,7 +51,7 @@ public sealed class UnfinishedRunTests
         }
 
         battle.Restart();
-        Assert.Equal((soft, (long)experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        Assert.Equal((soft, (long)experience), (battle.Saved.Wallet.MoneyInfo.GetValueOrDefault("soft")?.Amount ?? 0, battle.Saved.Experience));
         battle.Host.Dispose();
 
         Assert.Equal(looted, PayoutsOfRuns(battle).Order());
@@ -92,7 +101,7 @@ public sealed class UnfinishedRunTests
     [Fact]
     public void A_start_killed_before_its_payout_reached_the_disk_pays_the_run_at_the_start_after()
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign("c1");
         WinLevels(battle, 1);
         var (soft, path) = (battle.State.CurrentBattle!.Loot["soft"].Amount, UserStateInstaller.FilePath);
         Kill(battle);
@@ -129,7 +138,7 @@ public sealed class UnfinishedRunTests
     [Fact]
     public void A_left_run_whose_loot_or_experience_was_edited_below_nothing_takes_nothing_at_the_next_start()
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign("c1");
         WinLevels(battle, 1);
         var run = battle.State.CurrentBattle!;
         run.AddMoney("soft", -run.Loot["soft"].Amount - 1000);

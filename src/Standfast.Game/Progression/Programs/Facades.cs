@@ -53,5 +53,5 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
 
     public void TryUnlockNext(string campaignId) => campaignManager.TryUnlockNextCampaign(campaignId);
 
-    public void SettleLeftRun() => campaignManager.SettleLeftRun();
+    public void SettleLeftRun(string? campaignId) => campaignManager.SettleLeftRun(campaignId);
 }
