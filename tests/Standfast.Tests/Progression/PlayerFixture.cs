@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Standfast.Money;
 using Standfast.State;
 using Standfast.State.States;
@@ -21,15 +20,5 @@ internal static class PlayerFixture
             game.Resolve<Cashier>().Add(moneyId, amount, new CashOperationPayload("test"));
 
         public void Restart() => game.Launch(scene: null);
-
-        /// <summary>The record in the file as plain JSON, for a test to damage.</summary>
-        public JObject ReadSaveJson() =>
-            JObject.Parse(Scrambler.Decrypt(File.ReadAllText(UserStateInstaller.FilePath)[UserStateInstaller.EX100.Length..]));
-
-        public void WriteSaveJson(JObject record) =>
-            File.WriteAllText(UserStateInstaller.FilePath, UserStateInstaller.EX100 + Scrambler.Encrypt(record.ToString()));
     }
-
-    // Read from the running game's settings.
-    private static EX100Encryptor Scrambler => new(SaveFileSettings.Instance.ScramblerKey);
 }

@@ -17,7 +17,7 @@ public sealed class StartUpTests : IDisposable
     private readonly string _path = UserStateInstaller.FilePath;
     private const string MendedLine = "The save had to be mended: ";
 
-    private readonly EX100Encryptor _scrambler = new(SaveFileSettings.Instance.ScramblerKey);
+    private readonly SaveFile _file = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -105,7 +105,7 @@ public sealed class StartUpTests : IDisposable
         }
         else if (harm != "deleted")
         {
-            File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString() + new string(' ', (int)largest)));
+            _file.Write(record, after: new string(' ', (int)largest));
         }
 
         for (var start = 0; start < 3; start++)
@@ -207,7 +207,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(mended, (long)JObject.FromObject(_game.State).SelectToken(member)!);
         var warning = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
         Assert.Contains(FormattableString.Invariant($" {edited} was "), warning.Message);
-        Assert.True(JToken.DeepEquals(record, JObject.Parse(_scrambler.Decrypt(Encoding.UTF8.GetString(original)[5..]))));
+        Assert.True(JToken.DeepEquals(record, _file.Parse(Encoding.UTF8.GetString(original))));
     }
 
     [Fact]
@@ -219,7 +219,7 @@ public sealed class StartUpTests : IDisposable
         record["Experience"] = -1000;
         record["Hero"]!["TalentCount"] = -3;
 
-        Write(record);
+        _file.Write(record);
         for (var start = 0; start < 3; start++)
         {
             // Killed each time, before any save of its own.
@@ -337,12 +337,12 @@ public sealed class StartUpTests : IDisposable
                     part.Value = JValue.CreateNull();
                 }
 
-                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                _file.Write(record);
                 break;
             case "unknown ids":
                 ((JArray)record["Inventory"]!["Weapons"]!).Add(JObject.FromObject(Item.Create("laser_1")));
                 record["Campaign"]!["CurrentCampaignId"] = "c9";
-                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                _file.Write(record);
                 break;
             case "damaged preferences":
                 File.WriteAllText(Path.Combine(_game.DataFolder, Preferences.FileName), """{ "Language": "Deu""");
@@ -356,13 +356,11 @@ public sealed class StartUpTests : IDisposable
         .Where(entry => entry.Message.StartsWith(MendedLine, StringComparison.Ordinal))
         .Select(entry => entry.Message[MendedLine.Length..]);
 
-    private JObject ReadRecord() => JObject.Parse(_scrambler.Decrypt(File.ReadAllText(_path)[5..]));
-
-    private void Write(JObject record) => File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+    private JObject ReadRecord() => _file.Read();
 
     private void StartFrom(JObject record)
     {
-        Write(record);
+        _file.Write(record);
         _game.Restart();
     }
 

@@ -69,6 +69,7 @@ public sealed class UnfinishedRunTests
     public void A_left_run_that_cannot_be_paid_costs_neither_the_start_nor_the_rest_of_the_record(string member, string damage, string paid)
     {
         using var battle = TestBattle.StartCampaign("c1");
+        var file = new SaveFile();
         WinLevels(battle, 1);
         battle.Give("hard", 5);
         var run = battle.State.CurrentBattle!;
@@ -76,10 +77,10 @@ public sealed class UnfinishedRunTests
         run.PlayerExperience = 30;
         var (soft, scrap, id) = (run.Loot["soft"].Amount, run.Loot["scrap"].Amount, battle.State.PlayerInfo.Id);
         battle.Resolve<UserStateService>().SaveSafe().Forget();
-        var record = battle.ReadSaveJson();
+        var record = file.Read();
         record.SelectToken(member)!.Replace(JToken.Parse(damage));
-        battle.WriteSaveJson(record);
-        var damaged = File.ReadAllBytes(UserStateInstaller.FilePath);
+        file.Write(record);
+        var damaged = File.ReadAllBytes(file.Path);
         Kill(battle);
 
         battle.Restart();
@@ -92,8 +93,8 @@ public sealed class UnfinishedRunTests
         Assert.Equal((5, id), (battle.Balance("hard"), battle.State.PlayerInfo.Id));
         Assert.Null(battle.Saved.CurrentBattle);
         Assert.Contains(battle.Logged, entry => entry.Message.StartsWith("The save had to be mended: the run", StringComparison.Ordinal));
-        Assert.Equal(damaged, File.ReadAllBytes(UserStateInstaller.FilePath + ".original-1"));
-        Assert.False(File.Exists(UserStateInstaller.FilePath + ".original-2"));
+        Assert.Equal(damaged, File.ReadAllBytes(file.Path + ".original-1"));
+        Assert.False(File.Exists(file.Path + ".original-2"));
 
         int Paid(string part, int amount) => paid.Split(' ').Contains(part) ? amount : 0;
     }
