@@ -122,7 +122,7 @@ public sealed class SaveFileTests : IDisposable
     public async Task A_save_that_fails_halfway_leaves_the_last_one_whole()
     {
         await SaveWithExperience(1);
-        var failing = new FileStateStorage(_path, new JsonEncryptedSerializer([], "EX200"));
+        var failing = new FileStateStorage(_path, new JsonEncryptedSerializer([], "EX200"), SaveFileSettings.Instance.LargestFileBytes);
 
         await Assert.ThrowsAsync<KeyNotFoundException>(() => failing.Save(new UserState()));
 

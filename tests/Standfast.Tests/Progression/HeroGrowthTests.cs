@@ -148,6 +148,23 @@ public sealed class HeroGrowthTests : IDisposable
         Assert.Equal(["gift", "finish_campaign"], added.Select(signal => signal.Payload.Reason));
     }
 
+    [Fact]
+    public void A_runs_pot_stops_at_its_largest_value_and_never_takes_from_the_wallet()
+    {
+        StartRun();
+        _game.Give("soft", 100);
+        for (var i = 0; i < 2; i++)
+        {
+            Reward("!MoneyReward { moneyId: soft, amount: 2147483647, isLoot: true }");
+            Reward("!PlayerExperienceReward { amount: 2147483647 }");
+        }
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Run.Loot["soft"].Amount, Run.PlayerExperience));
+        _game.Resolve<CampaignManager>().StopCurrent(RewardsContext.Empty, StopCampaignReason.Pause);
+
+        Assert.Equal((int.MaxValue, (long)int.MaxValue), (_game.Balance("soft"), _game.State.Experience));
+    }
+
     [Theory]
     [InlineData(RouletteMode.Common, "perk hard soft perk soft soft")]
     [InlineData(RouletteMode.Premium, "perk hard soft perk hard perk")]

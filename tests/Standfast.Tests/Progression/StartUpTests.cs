@@ -15,7 +15,9 @@ public sealed class StartUpTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Start();
     private readonly string _path = UserStateInstaller.FilePath;
-    private readonly EX100Encryptor _scrambler = new(SaveFileSettings.Instance.ScramblerKey);
+    private const string MendedLine = "The save had to be mended: ";
+
+    private readonly SaveFile _file = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -79,6 +81,52 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(7, _game.Balance("soft"));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("a folder")]
+    [InlineData("larger than any game writes")]
+    public void A_save_that_is_gone_or_not_to_be_read_gives_way_to_the_previous_one_and_the_saves_after_keep_it(string harm)
+    {
+        var (saves, id, largest) = (_game.Resolve<UserStateService>(), _game.State.PlayerInfo.Id, SaveFileSettings.Instance.LargestFileBytes);
+        foreach (var coins in new[] { 7, 5 })
+        {
+            _game.Give("soft", coins);
+            saves.SaveSafe().Forget();
+        }
+
+        saves.EnterSandbox();
+        _game.Host.Dispose();
+        var record = ReadRecord();
+        File.Delete(_path);
+        if (harm == "a folder")
+        {
+            Directory.CreateDirectory(_path);
+            File.WriteAllText(Path.Combine(_path, "note"), "");
+        }
+        else if (harm != "deleted")
+        {
+            _file.Write(record, after: new string(' ', (int)largest));
+        }
+
+        for (var start = 0; start < 3; start++)
+        {
+            _game.Restart();
+            Assert.Equal((7 + start, id), (_game.Balance("soft"), _game.State.PlayerInfo.Id));
+            _game.Give("soft", 1);
+            _game.Resolve<UserStateService>().SaveSafe().Forget();
+        }
+
+        if (harm == "deleted")
+        {
+            Assert.Contains(_game.Logged, entry => entry.Message == "The save is missing; going on from the previous save");
+        }
+        else
+        {
+            _game.TakeError("The save cannot be read");
+            Assert.True(harm == "a folder" ? File.Exists(Path.Combine(_path + ".damaged-1", "note")) : new FileInfo(_path + ".damaged-1").Length > largest);
+        }
+    }
+
     [Fact]
     public void A_null_anywhere_in_the_save_does_not_stop_the_game()
     {
@@ -123,10 +171,8 @@ public sealed class StartUpTests : IDisposable
         UseEverything();
         _game.Restart();
 
-        var warning = Assert.Single(
-            _game.Logged,
-            entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
-        Assert.All(["cape_1", "laser_1", "commonBoots_9", "luck", "sale", "c9"], id => Assert.Contains($"'{id}'", warning.Message));
+        var warnings = string.Join('\n', Mended());
+        Assert.All(["cape_1", "laser_1", "commonBoots_9", "luck", "sale", "c9"], id => Assert.Contains($"'{id}'", warnings));
         Assert.Equal("commonBody_2", Assert.Single(_game.State.Inventory.Items).ItemWithLevel);
         Assert.Equal("pistol_5", _game.Resolve<InventoryService>().GetPlayerWeaponLevelId("pistol"));
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
@@ -142,6 +188,7 @@ public sealed class StartUpTests : IDisposable
         { "Wallet.MoneyInfo.soft.Amount", -50, 0 },
         { "Campaign.Campaigns.tutorial.MaxLevel", 500, 3 },
         { "Campaign.Campaigns.tutorial.MaxLevel", -2, 0 },
+        { "Hero.TalentCount", 1_000_000, 1 },
     };
 
     [Theory]
@@ -160,7 +207,31 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(mended, (long)JObject.FromObject(_game.State).SelectToken(member)!);
         var warning = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save had to be mended", StringComparison.Ordinal));
         Assert.Contains(FormattableString.Invariant($" {edited} was "), warning.Message);
-        Assert.True(JToken.DeepEquals(record, JObject.Parse(_scrambler.Decrypt(Encoding.UTF8.GetString(original)[5..]))));
+        Assert.True(JToken.DeepEquals(record, _file.Parse(Encoding.UTF8.GetString(original))));
+    }
+
+    [Fact]
+    public void A_mended_save_is_written_at_once_with_a_line_for_each_value_and_later_starts_keep_no_further_copy()
+    {
+        _game.Give("soft", 7);
+        _game.Host.Dispose();
+        var record = ReadRecord();
+        record["Experience"] = -1000;
+        record["Hero"]!["TalentCount"] = -3;
+
+        _file.Write(record);
+        for (var start = 0; start < 3; start++)
+        {
+            // Killed each time, before any save of its own.
+            _game.Restart();
+            _game.Resolve<UserStateService>().EnterSandbox();
+            _game.Host.Dispose();
+        }
+
+        _game.Restart();
+        Assert.Equal(["experience -1000 was below 0", "talent count -3 was below 0"], Mended().Order());
+        Assert.Equal((0L, 0, 7), (_game.Saved.Experience, _game.Saved.Hero.TalentCount, _game.Saved.Wallet.MoneyInfo["soft"].Amount));
+        Assert.Equal([_path + ".original-1"], Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.original-*"));
     }
 
     [Fact]
@@ -266,12 +337,12 @@ public sealed class StartUpTests : IDisposable
                     part.Value = JValue.CreateNull();
                 }
 
-                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                _file.Write(record);
                 break;
             case "unknown ids":
                 ((JArray)record["Inventory"]!["Weapons"]!).Add(JObject.FromObject(Item.Create("laser_1")));
                 record["Campaign"]!["CurrentCampaignId"] = "c9";
-                File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+                _file.Write(record);
                 break;
             case "damaged preferences":
                 File.WriteAllText(Path.Combine(_game.DataFolder, Preferences.FileName), """{ "Language": "Deu""");
@@ -281,11 +352,15 @@ public sealed class StartUpTests : IDisposable
         return _path;
     }
 
-    private JObject ReadRecord() => JObject.Parse(_scrambler.Decrypt(File.ReadAllText(_path)[5..]));
+    private IEnumerable<string> Mended() => _game.Logged
+        .Where(entry => entry.Message.StartsWith(MendedLine, StringComparison.Ordinal))
+        .Select(entry => entry.Message[MendedLine.Length..]);
+
+    private JObject ReadRecord() => _file.Read();
 
     private void StartFrom(JObject record)
     {
-        File.WriteAllText(_path, "EX100" + _scrambler.Encrypt(record.ToString()));
+        _file.Write(record);
         _game.Restart();
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Newtonsoft.Json.Linq;
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
 using Standfast.Levels;
@@ -7,18 +8,21 @@ using Standfast.Scrap;
 using Standfast.State;
 using Standfast.State.States;
 using Standfast.UI.Battle;
+using static System.FormattableString;
 
 namespace Standfast.Tests.Progression;
 
 public sealed class UnfinishedRunTests
 {
-    /// <param name="wonLevels">Of the tutorial's three; after the third its end popup waits for its button.</param>
+    /// <param name="wonLevels">After the tutorial's third its end popup waits for its button.</param>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void A_run_the_game_was_killed_in_is_paid_out_once_at_the_next_start(int wonLevels)
+    [InlineData("c1", 1, true)]
+    [InlineData("tutorial", 3, true)]
+    [InlineData("tutorial", 1, false)]
+    public void A_run_the_game_was_killed_in_is_paid_out_once_at_the_next_start_unless_it_is_an_unfinished_tutorial(
+        string campaign, int wonLevels, bool isPaid)
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign(campaign);
         WinLevels(battle, wonLevels);
         Assert.Equal(wonLevels == 3, battle.Find<CampaignEndPopup>() is not null);
         var (run, loot) = (battle.State.CurrentBattle!, battle.Resolve<BattleLootService>());
@@ -26,13 +30,19 @@ public sealed class UnfinishedRunTests
         var looted = run.Loot.Keys.Order().ToList();
         Assert.True(soft > 0 && (wonLevels < 3 || experience > 0));
         Kill(battle);
+        if (!isPaid)
+        {
+            (soft, scrap, experience, looted) = (0, 0, 0, []);
+        }
 
         battle.Restart();
 
         Assert.Equal((soft, scrap, (long)experience), (battle.Balance("soft"), battle.Balance("scrap"), battle.State.Experience));
         Assert.Null(battle.State.CurrentBattle);
         Assert.Null(battle.Saved.CurrentBattle);
-        Assert.Equal((soft, experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        Assert.Equal((soft, experience), (battle.Saved.Wallet.MoneyInfo.GetValueOrDefault("soft")?.Amount ?? 0, battle.Saved.Experience));
+        var settled = Invariant($"{(isPaid ? "Paying out the run" : "Closing the unfinished tutorial run")} of campaign '{campaign}' left at level #{wonLevels + 1}");
+        Assert.Contains(battle.Logged, entry => entry.Message == settled);
         if (wonLevels == 3)
         {
             // The lobby's lessons begin with the scrap box that the tutorial pays for, and the campaign after it is open.
@@ -41,16 +51,58 @@ public sealed class UnfinishedRunTests
         }
 
         battle.Restart();
-        Assert.Equal((soft, (long)experience), (battle.Saved.Wallet.MoneyInfo["soft"].Amount, battle.Saved.Experience));
+        Assert.Equal((soft, (long)experience), (battle.Saved.Wallet.MoneyInfo.GetValueOrDefault("soft")?.Amount ?? 0, battle.Saved.Experience));
         battle.Host.Dispose();
 
         Assert.Equal(looted, PayoutsOfRuns(battle).Order());
     }
 
+    /// <param name="paid">Of the left run's soft and scrap loot and its experience.</param>
+    [Theory]
+    [InlineData("CurrentBattle.Loot.soft", "null", "scrap experience")]
+    [InlineData("CurrentBattle.Loot", "null", "experience")]
+    [InlineData("CurrentBattle.Loot.soft.Amount", "\"many\"", "")]
+    [InlineData("CurrentBattle.PlayerExperience", "[1]", "")]
+    [InlineData("CurrentBattle.Player", "5", "")]
+    [InlineData("CurrentBattle.PlayedLevels", "{}", "")]
+    [InlineData("CurrentBattle", "\"a run\"", "")]
+    public void A_left_run_that_cannot_be_paid_costs_neither_the_start_nor_the_rest_of_the_record(string member, string damage, string paid)
+    {
+        using var battle = TestBattle.StartCampaign("c1");
+        var file = new SaveFile();
+        WinLevels(battle, 1);
+        battle.Give("hard", 5);
+        var run = battle.State.CurrentBattle!;
+        run.AddMoney("scrap", 3);
+        run.PlayerExperience = 30;
+        var (soft, scrap, id) = (run.Loot["soft"].Amount, run.Loot["scrap"].Amount, battle.State.PlayerInfo.Id);
+        battle.Resolve<UserStateService>().SaveSafe().Forget();
+        var record = file.Read();
+        record.SelectToken(member)!.Replace(JToken.Parse(damage));
+        file.Write(record);
+        var damaged = File.ReadAllBytes(file.Path);
+        Kill(battle);
+
+        battle.Restart();
+        Kill(battle);
+        battle.Restart();
+
+        Assert.Equal(
+            (Paid("soft", soft), Paid("scrap", scrap), (long)Paid("experience", 30)),
+            (battle.Balance("soft"), battle.Balance("scrap"), battle.State.Experience));
+        Assert.Equal((5, id), (battle.Balance("hard"), battle.State.PlayerInfo.Id));
+        Assert.Null(battle.Saved.CurrentBattle);
+        Assert.Contains(battle.Logged, entry => entry.Message.StartsWith("The save had to be mended: the run", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(file.Path + ".original-1"));
+        Assert.False(File.Exists(file.Path + ".original-2"));
+
+        int Paid(string part, int amount) => paid.Split(' ').Contains(part) ? amount : 0;
+    }
+
     [Fact]
     public void A_start_killed_before_its_payout_reached_the_disk_pays_the_run_at_the_start_after()
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign("c1");
         WinLevels(battle, 1);
         var (soft, path) = (battle.State.CurrentBattle!.Loot["soft"].Amount, UserStateInstaller.FilePath);
         Kill(battle);
@@ -87,7 +139,7 @@ public sealed class UnfinishedRunTests
     [Fact]
     public void A_left_run_whose_loot_or_experience_was_edited_below_nothing_takes_nothing_at_the_next_start()
     {
-        using var battle = TestBattle.StartCampaign("tutorial");
+        using var battle = TestBattle.StartCampaign("c1");
         WinLevels(battle, 1);
         var run = battle.State.CurrentBattle!;
         run.AddMoney("soft", -run.Loot["soft"].Amount - 1000);

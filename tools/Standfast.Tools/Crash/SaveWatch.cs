@@ -14,7 +14,9 @@ internal sealed class SaveWatch(TextWriter output, TimeSpan writeTime, bool writ
     {
         var serializer = Serializer = new TricklingSerializer(container.Resolve<ISerializer>(), writeTime, seed);
         var path = UserStateInstaller.FilePath;
-        IStateStorage storage = writesInPlace ? new InPlaceStorage(path, serializer) : new FileStateStorage(path, serializer);
+        IStateStorage storage = writesInPlace
+            ? new InPlaceStorage(path, serializer)
+            : new FileStateStorage(path, serializer, SaveFileSettings.Instance.LargestFileBytes);
         return new WatchedStorage(storage, Note, output);
 
         SaveNote Note(string moment, UserState state) => new(

@@ -113,7 +113,8 @@ public sealed class CampaignManager
     /// Pays out a run that the game was closed or killed in before it ended, as the lobby button would have. The record is
     /// saved once, after the whole change, so a start that dies before it has the run paid at the next.
     /// </summary>
-    public void SettleLeftRun()
+    /// <param name="campaignId">The run's campaign, as the record had it before the start moved the player on.</param>
+    public void SettleLeftRun(string? campaignId)
     {
         // The record of a run holds its hero from the first level's load on, before anything of it is saved.
         if (_userStateService.State.CurrentBattle is not { Player: not null })
@@ -121,8 +122,21 @@ public sealed class CampaignManager
             return;
         }
 
-        Log.Info(Invariant($"Paying out the run of campaign '{Campaign.CurrentCampaignId}' left at level #{Campaign.CurrentLevel}"));
-        Settle(RewardsContext.Empty);
+        var where = Invariant($"campaign '{campaignId}' left at level #{Campaign.CurrentLevel}");
+
+        // A lost tutorial level starts the tutorial over and pays nothing, and so does leaving it before its end came up,
+        // or every start would pay its first levels again while the tutorial begins anew.
+        if (campaignId == GetTutorialCampaignId() && Campaign.CurrentLevel <= GetCampaignConfig(campaignId).LevelCount)
+        {
+            Log.Info($"Closing the unfinished tutorial run of {where}");
+            _userStateService.State.CurrentBattle = null;
+        }
+        else
+        {
+            Log.Info($"Paying out the run of {where}");
+            Settle(RewardsContext.Empty);
+        }
+
         _userStateService.SaveSafe().Forget();
     }
 

@@ -7,10 +7,12 @@ namespace Standfast.State;
 /// Keeps the record in one file. A save is written beside it and swapped in as one step, and the file it replaces stays as the
 /// fallback, so whenever the process dies there is a whole record on disk.
 /// </summary>
-public sealed class FileStateStorage(string path, ISerializer serializer) : IStateStorage
+/// <param name="largestFile">Bytes beyond any record a game writes: a larger file is damaged, and is not read at all.</param>
+public sealed class FileStateStorage(string path, ISerializer serializer, long largestFile) : IStateStorage
 {
     private readonly string _path = path;
     private readonly ISerializer _serializer = serializer;
+    private readonly long _largestFile = largestFile;
 
     // Set when a file that had to be preserved could not be: losing what is played now is better than writing over it.
     private bool _isProtected;
@@ -29,13 +31,39 @@ public sealed class FileStateStorage(string path, ISerializer serializer) : ISta
         return Task.CompletedTask;
     }
 
-    public UserState Load() => File.Exists(_path) ? Read(_path) : new UserState();
+    public UserState Load()
+    {
+        if (Directory.Exists(_path))
+        {
+            throw new IOException($"'{_path}' is a folder");
+        }
+
+        if (File.Exists(_path))
+        {
+            return Read(_path);
+        }
+
+        // Only a first save leaves no record beside the file, so a lone previous one is the progress of a save removed since.
+        if (File.Exists(PreviousPath))
+        {
+            Log.Warning("The save is missing; going on from the previous save");
+            return Read(PreviousPath);
+        }
+
+        return new UserState();
+    }
 
     public UserState Recover()
     {
         var previous = TryReadPrevious();
         Preserve("damaged", aside =>
         {
+            // A folder cannot be swapped like a file, so it goes aside first and the previous record is written in its place.
+            if (Directory.Exists(_path))
+            {
+                Directory.Move(_path, aside);
+            }
+
             if (previous is not null)
             {
                 Replace(previous, keepOldAs: aside);
@@ -47,7 +75,10 @@ public sealed class FileStateStorage(string path, ISerializer serializer) : ISta
                 File.Move(PreviousPath, aside + ".previous");
             }
 
-            File.Move(_path, aside);
+            if (File.Exists(_path))
+            {
+                File.Move(_path, aside);
+            }
         });
 
         Log.Warning(previous is null ? "There is no earlier save; starting as a new player" : "Going on from the previous save");
@@ -65,6 +96,11 @@ public sealed class FileStateStorage(string path, ISerializer serializer) : ISta
     private UserState Read(string file)
     {
         using var stream = File.OpenRead(file);
+        if (stream.Length > _largestFile)
+        {
+            throw new IOException(Invariant($"The file is {stream.Length} bytes, more than any record takes"));
+        }
+
         return _serializer.Deserialize<UserState>(stream);
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Standfast.State;
 
@@ -33,9 +34,39 @@ public sealed class JsonEncryptedSerializer(Dictionary<string, IEncryptor> encry
             throw new IOException($"Encryptor '{id}' not defined");
         }
 
-        // A reader stops at the end of the root object, whereas JsonConvert would object to anything after it.
-        using var json = new JsonTextReader(new StringReader(encryptor.Decrypt(text[EncryptorLength..])));
-        return JsonSerializer.CreateDefault().Deserialize<T>(json)
-            ?? throw new JsonSerializationException("The file holds no record");
+        var json = encryptor.Decrypt(text[EncryptorLength..]);
+        try
+        {
+            // A reader stops at the end of the root object, whereas JsonConvert would object to anything after it.
+            return Read<T>(new JsonTextReader(new StringReader(json)));
+        }
+        catch (JsonException) when (Parse(json) is { } tree)
+        {
+            // A text reader cannot always step past a value of the wrong type, so an object that could do without that part
+            // never got the chance to skip it. In the parsed tree every value can be stepped past.
+            return Read<T>(tree.CreateReader());
+        }
+    }
+
+    private static T Read<T>(JsonReader json)
+    {
+        using (json)
+        {
+            return JsonSerializer.CreateDefault().Deserialize<T>(json) ?? throw new JsonSerializationException("The file holds no record");
+        }
+    }
+
+    private static JToken? Parse(string json)
+    {
+        // Dates stay text, as the record's own members read them, so that a text that looks like a date is not changed.
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        try
+        {
+            return JToken.ReadFrom(reader);
+        }
+        catch (JsonReaderException)
+        {
+            return null;
+        }
     }
 }

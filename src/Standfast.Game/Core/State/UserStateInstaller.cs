@@ -14,7 +14,7 @@ public sealed class UserStateInstaller : IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Single<UserStateService>().Eager();
-        bindings.Single<IStateStorage>(c => new FileStateStorage(FilePath, c.Resolve<ISerializer>()));
+        bindings.Single<IStateStorage>(c => new FileStateStorage(FilePath, c.Resolve<ISerializer>(), SaveFileSettings.Instance.LargestFileBytes));
         bindings.Single(c => new JsonEncryptedSerializer(c.Resolve<Dictionary<string, IEncryptor>>(), EX100));
         bindings.Transient(_ => new Dictionary<string, IEncryptor>
         {

@@ -1,4 +1,5 @@
 using Standfast.State;
+using Standfast.Utils;
 
 namespace Standfast.Experience;
 
@@ -11,7 +12,11 @@ public sealed class PlayerExperienceService(UserStateService userStateService, I
 
     public override long GetCurrentExperience() => _userStateService.State.Experience;
 
-    public void AddExperienceToBattle(int amount) => _userStateService.Battle.PlayerExperience += amount;
+    public void AddExperienceToBattle(int amount)
+    {
+        var battle = _userStateService.Battle;
+        battle.PlayerExperience = SaturatingMath.Add(battle.PlayerExperience, amount);
+    }
 
     public void AddExperienceFromCurrentBattle()
     {

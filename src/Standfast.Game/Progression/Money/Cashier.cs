@@ -23,7 +23,7 @@ public sealed class Cashier(UserStateService userStateService, SignalBus bus)
     {
         // A balance stops at its largest value rather than wrapping round to a debt.
         var money = GetOrCreateInfo(moneyId);
-        money.Amount = (int)Math.Clamp((long)money.Amount + amount, int.MinValue, int.MaxValue);
+        money.Amount = SaturatingMath.Add(money.Amount, amount);
         _bus.Fire(new MoneyAdded(moneyId, amount, payload));
     }
 

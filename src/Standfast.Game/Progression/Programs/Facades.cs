@@ -18,6 +18,8 @@ public sealed class UserStateFacade(UserStateService userStateService)
     }
 
     public void KeepCopy() => userStateService.KeepCopy();
+
+    public void SaveSafe() => userStateService.SaveSafe().Forget();
 }
 
 /// <summary>What the start-up programs may do with the inventory.</summary>
@@ -51,5 +53,5 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
 
     public void TryUnlockNext(string campaignId) => campaignManager.TryUnlockNextCampaign(campaignId);
 
-    public void SettleLeftRun() => campaignManager.SettleLeftRun();
+    public void SettleLeftRun(string? campaignId) => campaignManager.SettleLeftRun(campaignId);
 }

@@ -10,7 +10,8 @@ namespace Standfast.Programs;
 public static class ImpossibleValues
 {
     /// <summary>Returns a line for each value that was mended. The record's parts must be whole, and its campaigns known.</summary>
-    public static IReadOnlyList<string> Mend(UserState state, Func<string, int> levelCount)
+    /// <param name="accountLevel">The level that the record's experience gives, once that is mended.</param>
+    public static IReadOnlyList<string> Mend(UserState state, Func<string, int> levelCount, Func<int> accountLevel)
     {
         List<string> faults = [];
 
@@ -22,6 +23,14 @@ public static class ImpossibleValues
         {
             faults.Add(Invariant($"experience {state.Experience} was below 0"));
             state.Experience = 0;
+        }
+
+        // Each account level grants one talent, so a count beyond it leaves none to buy ever again.
+        var level = accountLevel();
+        if (state.Hero.TalentCount > level)
+        {
+            faults.Add(Invariant($"talent count {state.Hero.TalentCount} was above {level}"));
+            state.Hero.TalentCount = level;
         }
 
         // Beyond its last level a campaign would show a progress of thousands of percent.

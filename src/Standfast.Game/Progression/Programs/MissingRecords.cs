@@ -18,6 +18,7 @@ public sealed class MissingRecords
         records.RestoreRoot(state);
         records.RestoreInventory(state.Inventory);
         records.RestorePvp(state.Pvp);
+        records.RestoreRun(state);
 
         // These holes leave the shape whole, but no seeded player has them; reporting them has them seeded again.
         if (state.IsInitialized && (state.PlayerInfo is { Nickname: null } or { Id: null } || state.Shop.ActiveOffers.Count == 0))
@@ -68,6 +69,32 @@ public sealed class MissingRecords
             || (participants.Count > 0 && !participants.Contains(season.PlayerParticipant!)))
         {
             pvp.Season = New<PvpSeasonInfo>();
+        }
+    }
+
+    // A left run is paid out at this start; whatever of it cannot be paid must not stop the start, nor come back at the next.
+    private void RestoreRun(UserState state)
+    {
+        if (state.UnreadableRun is { } reason)
+        {
+            _faults.Add($"the run left in the save could not be read, so it is not paid: {reason}");
+            state.CurrentBattle = null;
+            return;
+        }
+
+        if (state.CurrentBattle is not { } run)
+        {
+            return;
+        }
+
+        if (run.Loot is null)
+        {
+            _faults.Add("the run's loot was missing, so it is not paid");
+        }
+
+        foreach (var moneyId in run.RemoveMissingLoot())
+        {
+            _faults.Add($"the run's loot of '{moneyId}' was missing, so it is not paid");
         }
     }
 

@@ -1,3 +1,4 @@
+using Standfast.Experience;
 using Standfast.State;
 using Standfast.State.States;
 using Standfast.Utils;
@@ -11,6 +12,7 @@ public sealed class StateInitializationModule(
     ShopOfferFacade shop,
     CampaignFacade campaigns,
     UnknownIdRemover unknownIds,
+    PlayerExperienceService experience,
     SignalBus bus) : IInitializable
 {
     private const string FirstHero = "trooper";
@@ -28,10 +30,17 @@ public sealed class StateInitializationModule(
         var state = userState.Load();
 
         // Unknown ids go first, so that every campaign left has a length to hold its progress to.
-        var faults = MissingRecords.Restore(state).Concat(unknownIds.RemoveFrom(state)).Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount)).ToList();
+        var faults = MissingRecords.Restore(state)
+            .Concat(unknownIds.RemoveFrom(state))
+            .Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount, experience.GetLevel))
+            .ToList();
+        foreach (var fault in faults)
+        {
+            Log.Warning($"The save had to be mended: {fault}");
+        }
+
         if (faults.Count > 0)
         {
-            Log.Warning($"The save had to be mended: {string.Join("; ", faults)}");
             userState.KeepCopy();
         }
 
@@ -39,6 +48,12 @@ public sealed class StateInitializationModule(
         if (!state.IsInitialized || faults.Count > 0)
         {
             SeedEmptyParts(state);
+        }
+
+        // Saved at once, or every start until the next save would mend the same file and keep one more copy of it.
+        if (faults.Count > 0)
+        {
+            userState.SaveSafe();
         }
 
         bus.Fire(new StateInitialized());

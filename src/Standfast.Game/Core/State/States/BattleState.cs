@@ -8,7 +8,7 @@ namespace Standfast.State.States;
 [DataContract]
 public sealed class BattleState
 {
-    [DataMember(Name = "Loot")] private readonly Dictionary<string, MoneyInfo> _loot = [];
+    [DataMember(Name = "Loot")] private Dictionary<string, MoneyInfo> _loot = [];
 
     [DataMember] public GameMode Mode { get; set; }
 
@@ -32,9 +32,20 @@ public sealed class BattleState
 
     public void AddMoney(string moneyId, int amount)
     {
+        // A pot that wrapped round would take from the wallet when the run is paid out.
         var money = _loot.EnsureKey(moneyId, static _ => new MoneyInfo());
-        money.Amount += amount;
+        money.Amount = SaturatingMath.Add(money.Amount, amount);
         Log.Info(Invariant($"Added {amount} of {moneyId}. Total is {money.Amount}"));
+    }
+
+    /// <summary>Takes out the loot that a damaged save holds as nothing, and gives the money ids it stood under.</summary>
+    public IReadOnlyList<string> RemoveMissingLoot()
+    {
+        // A null read into the loot leaves no map at all.
+        _loot ??= [];
+        var missing = _loot.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList();
+        missing.ForEach(moneyId => _loot.Remove(moneyId));
+        return missing;
     }
 
     public void AddBattleExperience(float amount)

@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json.Serialization;
 
 namespace Standfast.State.States;
 
@@ -20,4 +21,21 @@ public sealed class UserState
     [DataMember] public SettingsState Settings { get; set; } = new();
     [DataMember] public bool IsInitialized { get; set; }
     [DataMember] public TutorialState Tutorial { get; set; } = new();
+
+    /// <summary>Why the run left in the file could not be read, when it could not. It is never written.</summary>
+    public string? UnreadableRun { get; private set; }
+
+    // A run is only ever paid out and closed, so a run that cannot be read must not cost the rest of the record with it.
+    [OnError]
+    internal void SkipUnreadableRun(StreamingContext context, ErrorContext error)
+    {
+        const string run = nameof(CurrentBattle);
+        if (error.Path is { } path
+            && path.StartsWith(run, StringComparison.Ordinal)
+            && (path.Length == run.Length || path[run.Length] is '.' or '['))
+        {
+            UnreadableRun ??= error.Error.Message;
+            error.Handled = true;
+        }
+    }
 }
