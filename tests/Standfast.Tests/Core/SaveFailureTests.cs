@@ -148,7 +148,7 @@ public sealed class SaveFailureTests : IDisposable
         public bool IsFull { get; set; }
 
         public void InstallBindings(Bindings bindings) => bindings.Single<IStateStorage>(container =>
-            new FileStateStorage(UserStateInstaller.FilePath, new Refusing(container.Resolve<ISerializer>(), this)));
+            UserStateInstaller.FileStorage(new Refusing(container.Resolve<ISerializer>(), this)));
 
         private sealed class Refusing(ISerializer serializer, FullDisk disk) : ISerializer
         {

@@ -20,7 +20,7 @@ internal sealed class RecordClock(ManualClock clock) : IInstaller
             : state.PlayerInfo.RegistrationDate, DateTimeKind.Utc));
 
     public void InstallBindings(Bindings bindings) => bindings.Single<IStateStorage>(container =>
-        new CatchingUp(new FileStateStorage(UserStateInstaller.FilePath, container.Resolve<ISerializer>()), clock));
+        new CatchingUp(UserStateInstaller.FileStorage(container.Resolve<ISerializer>()), clock));
 
     private sealed class CatchingUp(IStateStorage storage, ManualClock clock) : IStateStorage
     {

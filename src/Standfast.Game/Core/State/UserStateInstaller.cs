@@ -11,10 +11,13 @@ public sealed class UserStateInstaller : IInstaller
 
     public static string FilePath => Path.Combine(Host.Current.DataFolder, "Saves", "userState");
 
+    /// <summary>The game's own storage of the record, over the given serializer.</summary>
+    public static FileStateStorage FileStorage(ISerializer serializer) => new(FilePath, serializer, SaveFileSettings.Instance.LargestFileBytes);
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Single<UserStateService>().Eager();
-        bindings.Single<IStateStorage>(c => new FileStateStorage(FilePath, c.Resolve<ISerializer>(), SaveFileSettings.Instance.LargestFileBytes));
+        bindings.Single<IStateStorage>(c => FileStorage(c.Resolve<ISerializer>()));
         bindings.Single(c => new JsonEncryptedSerializer(c.Resolve<Dictionary<string, IEncryptor>>(), EX100));
         bindings.Transient(_ => new Dictionary<string, IEncryptor>
         {
