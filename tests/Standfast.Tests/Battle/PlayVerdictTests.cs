@@ -3,6 +3,7 @@ using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
 using Standfast.Tools.Play;
+using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
 
@@ -12,6 +13,9 @@ namespace Standfast.Tests.Battle;
 /// </summary>
 public sealed class PlayVerdictTests
 {
+    private static readonly Census Settled = new(
+        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96);
+
     public static TheoryData<int[], string[]> Subscriptions => new()
     {
         { [96, 96, 96, 96, 96, 96, 96, 96, 96], [] },
@@ -28,7 +32,7 @@ public sealed class PlayVerdictTests
     [MemberData(nameof(Subscriptions))]
     public void Only_a_steady_climb_counts_as_a_leak(int[] subscriptions, string[] climbs)
     {
-        var censuses = subscriptions.Select(count => new Census(Nodes: 3400, Pooled: 2900, Timers: 3, Tweens: 0, Routines: 0, count)).ToList();
+        var censuses = subscriptions.Select(count => Settled with { Subscriptions = count }).ToList();
 
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
@@ -36,10 +40,59 @@ public sealed class PlayVerdictTests
     [Fact]
     public void Spare_views_that_the_pools_keep_are_no_leak_but_views_left_in_use_are()
     {
-        var growingPools = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900 + (run * 50), 3, 0, 0, 96)).ToList();
-        var leftBehind = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900, 3, 0, 0, 96)).ToList();
+        var growingPools = Enumerable.Range(0, 9).Select(run => Settled with { Nodes = 3400 + (run * 50), Pooled = 2900 + (run * 50) }).ToList();
+        var leftBehind = Enumerable.Range(0, 9).Select(run => Settled with { Nodes = 3400 + (run * 50) }).ToList();
 
         Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
+    }
+
+    public static TheoryData<int[], string[]> Unneeded => new()
+    {
+        { [0, 0, 0, 0, 0, 0, 0, 0, 0], [] },
+        { [1, 3, 5, 7, 9, 11, 13, 15, 17], ["unneeded spares"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unneeded))]
+    public void Spares_that_no_fight_needed_climb_like_the_other_counts(int[] counts, string[] climbs)
+    {
+        var censuses = counts.Select(count => Settled with { Unneeded = count }).ToList();
+
+        Assert.Equal(climbs, Census.Climbs(censuses));
+    }
+
+    // Each is done in the lobby after every census, as a screen would do on every visit.
+    private static readonly Dictionary<string, (Action<Playthrough> Leak, string[] Climbs)> Leaks = new()
+    {
+        ["nothing"] = (_ => { }, []),
+        ["one more spare view"] = (game =>
+        {
+            var pool = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.First();
+            var views = Enumerable.Range(0, pool.IdleCount + 1).Select(_ => pool.Spawn()).ToList();
+            views.ForEach(pool.Despawn);
+        }, ["unneeded spares"]),
+    };
+
+    public static TheoryData<string> LeakNames => [.. Leaks.Keys];
+
+    [Theory]
+    [MemberData(nameof(LeakNames))]
+    public void A_leak_in_the_lobby_climbs_from_run_to_run(string leak)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var counted = 0;
+        game.Play(TimeSpan.FromMinutes(90), until: () =>
+        {
+            if (game.Censuses.Count > counted)
+            {
+                counted = game.Censuses.Count;
+                Leaks[leak].Leak(game);
+            }
+
+            return counted == 9;
+        });
+
+        Assert.Equal(Leaks[leak].Climbs, Census.Climbs(game.Censuses));
     }
 
     [Fact]

@@ -1,16 +1,14 @@
-using Standfast.Levels;
-using Standfast.Rewards;
 using Standfast.Timing;
-using Standfast.Views;
-using Standfast.Weapons;
 
 namespace Standfast.Tools.Play;
 
 /// <summary>
 /// What the game holds while it stands settled in the lobby. The idle copies in the pools are counted apart: a pool keeps
-/// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak.
+/// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak; only those beyond
+/// the copies made ahead and beyond what a fight ever had in use at once are.
 /// </summary>
-public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Routines, int Subscriptions)
+public sealed record Census(
+    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions)
 {
     /// <summary>The fewest censuses whose thirds tell a climb from chance.</summary>
     public const int Fewest = 6;
@@ -18,15 +16,17 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
     /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
     public int LiveNodes => Nodes - Pooled;
 
-    public static Census Take(ScriptedGame game)
+    internal static Census Take(ScriptedGame game, FightNeeds needs)
     {
         var host = game.Host;
-        var pools = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.Sum(pool => pool.CountIdleNodes())
-            + game.Resolve<LevelRewardViewService.LevelRewardPool>().CountIdleNodes()
-            + game.Resolve<LevelEditorRoot.ImagePool>().CountIdleNodes()
-            + game.Resolve<AimFeatureView.IndicatorPool>().CountIdleNodes();
         return new Census(
-            host.Tree.Count, pools, game.Resolve<TimerService>().Count, host.Tweens.Count, host.Routines.Count, host.Signals.SubscriptionCount);
+            host.Tree.Count,
+            FightNeeds.PoolsOf(game).Sum(pool => pool.CountIdleNodes()),
+            needs.CountUnneeded(game),
+            game.Resolve<TimerService>().Count,
+            host.Tweens.Count,
+            host.Routines.Count,
+            host.Signals.SubscriptionCount);
     }
 
     /// <summary>
@@ -46,6 +46,7 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
         (string Name, Func<Census, int> Figure)[] figures =
         [
             ("nodes", census => census.LiveNodes),
+            ("unneeded spares", census => census.Unneeded),
             ("timers", census => census.Timers),
             ("tweens", census => census.Tweens),
             ("routines", census => census.Routines),
@@ -54,6 +55,6 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
         return [.. figures.Where(figure => late.Min(figure.Figure) > early.Select(figure.Figure).OrderDescending().ElementAt(1)).Select(figure => figure.Name)];
     }
 
-    public override string ToString() =>
-        $"{Nodes} nodes ({Pooled} spare in pools), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions";
+    public override string ToString() => FormattableString.Invariant(
+        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions");
 }

@@ -58,6 +58,7 @@ public sealed class Playthrough : ScriptedGame
     private readonly Lock _logLock = new();
     private readonly Dictionary<string, int> _errorsOnPurpose = [];
     private DeliberateError[] _excused = SensibleErrors;
+    private FightNeeds _needs = new();
     private float _lastProgress;
     private float _lastAdvance;
     private int _frames;
@@ -92,7 +93,7 @@ public sealed class Playthrough : ScriptedGame
 
         // A game started again is a new process: its lobby is compared with itself only.
         Censuses.Clear();
-        (_isCensusDue, _scene) = (false, "");
+        (_isCensusDue, _scene, _needs) = (false, "", new FightNeeds());
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
@@ -123,6 +124,7 @@ public sealed class Playthrough : ScriptedGame
     public override void Frame()
     {
         _frames++;
+        _needs.Note(this);
         base.Frame();
         if (Scenes.ActiveName != _scene)
         {
@@ -194,7 +196,7 @@ public sealed class Playthrough : ScriptedGame
             return;
         }
 
-        var census = Census.Take(this);
+        var census = Census.Take(this, _needs);
         Censuses.Add(census);
         diary.Count(census);
         _isCensusDue = false;
