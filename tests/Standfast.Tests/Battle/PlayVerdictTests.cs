@@ -1,8 +1,10 @@
 using Standfast.Campaigns;
+using Standfast.Engine.Services;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
 using Standfast.Tools.Play;
+using Standfast.UI.Core;
 using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
@@ -14,7 +16,7 @@ namespace Standfast.Tests.Battle;
 public sealed class PlayVerdictTests
 {
     private static readonly Census Settled = new(
-        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96);
+        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96, Handlers: 7);
 
     public static TheoryData<int[], string[]> Subscriptions => new()
     {
@@ -46,17 +48,20 @@ public sealed class PlayVerdictTests
         Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
     }
 
-    public static TheoryData<int[], string[]> Unneeded => new()
+    public static TheoryData<string, int[], string[]> Counts => new()
     {
-        { [0, 0, 0, 0, 0, 0, 0, 0, 0], [] },
-        { [1, 3, 5, 7, 9, 11, 13, 15, 17], ["unneeded spares"] },
+        { "event handlers", [7, 7, 7, 7, 7, 7, 7, 7, 7], [] },
+        { "event handlers", [7, 9, 11, 13, 15, 17, 19, 21, 23], ["event handlers"] },
+        { "unneeded spares", [0, 0, 0, 0, 0, 0, 0, 0, 0], [] },
+        { "unneeded spares", [1, 3, 5, 7, 9, 11, 13, 15, 17], ["unneeded spares"] },
     };
 
     [Theory]
-    [MemberData(nameof(Unneeded))]
-    public void Spares_that_no_fight_needed_climb_like_the_other_counts(int[] counts, string[] climbs)
+    [MemberData(nameof(Counts))]
+    public void Handlers_on_long_lived_events_and_spares_that_no_fight_needed_climb_like_the_other_counts(
+        string figure, int[] counts, string[] climbs)
     {
-        var censuses = counts.Select(count => Settled with { Unneeded = count }).ToList();
+        var censuses = counts.Select(count => figure == "event handlers" ? Settled with { Handlers = count } : Settled with { Unneeded = count }).ToList();
 
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
@@ -65,6 +70,12 @@ public sealed class PlayVerdictTests
     private static readonly Dictionary<string, (Action<Playthrough> Leak, string[] Climbs)> Leaks = new()
     {
         ["nothing"] = (_ => { }, []),
+        ["a handler on the change of language"] = (game =>
+        {
+            var held = new List<object> { game };
+            Languages.Changed += () => held.Add(held.Count);
+        }, ["event handlers"]),
+        ["a handler on a service's event"] = (game => game.Resolve<UIManager>().OnWindowActivated += _ => { }, ["event handlers"]),
         ["one more spare view"] = (game =>
         {
             var pool = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.First();

@@ -5,10 +5,11 @@ namespace Standfast.Tools.Play;
 /// <summary>
 /// What the game holds while it stands settled in the lobby. The idle copies in the pools are counted apart: a pool keeps
 /// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak; only those beyond
-/// the copies made ahead and beyond what a fight ever had in use at once are.
+/// the copies made ahead and beyond what a fight ever had in use at once are. The handlers are those on the events that
+/// outlive a scene.
 /// </summary>
 public sealed record Census(
-    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions)
+    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions, int Handlers)
 {
     /// <summary>The fewest censuses whose thirds tell a climb from chance.</summary>
     public const int Fewest = 6;
@@ -26,7 +27,8 @@ public sealed record Census(
             game.Resolve<TimerService>().Count,
             host.Tweens.Count,
             host.Routines.Count,
-            host.Signals.SubscriptionCount);
+            host.Signals.SubscriptionCount,
+            LongLivedEvents.CountHandlers(host.Container.Singles));
     }
 
     /// <summary>
@@ -51,10 +53,11 @@ public sealed record Census(
             ("tweens", census => census.Tweens),
             ("routines", census => census.Routines),
             ("subscriptions", census => census.Subscriptions),
+            ("event handlers", census => census.Handlers),
         ];
         return [.. figures.Where(figure => late.Min(figure.Figure) > early.Select(figure.Figure).OrderDescending().ElementAt(1)).Select(figure => figure.Name)];
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions");
+        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions, {Handlers} event handlers");
 }
