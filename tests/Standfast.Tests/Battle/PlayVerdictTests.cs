@@ -15,8 +15,10 @@ namespace Standfast.Tests.Battle;
 /// </summary>
 public sealed class PlayVerdictTests
 {
+    private const long Megabyte = 1_000_000;
+
     private static readonly Census Settled = new(
-        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96, Handlers: 7);
+        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96, Handlers: 7, Heap: 44 * Megabyte);
 
     public static TheoryData<int[], string[]> Subscriptions => new()
     {
@@ -66,6 +68,29 @@ public sealed class PlayVerdictTests
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
 
+    // In megabytes after a full collection; the first three rows were measured in plays of 90 minutes.
+    public static TheoryData<double[], string[]> Heaps => new()
+    {
+        { [25.0, 31.9, 31.8, 31.9, 38.1, 38.1, 38.3, 40.3, 44.0, 44.0, 43.9, 44.0, 44.1, 44.1, 44.0, 44.0, 44.0], [] },
+        { [25.1, 26.1, 26.2, 26.7, 28.0, 28.3, 29.5, 29.5, 31.2, 31.2, 31.3, 31.3, 32.9], [] },
+        { [25.9, 35.0, 37.0, 39.2, 47.6, 49.6, 51.9, 56.0, 61.8, 63.9, 65.9, 68.1, 69.2, 71.3, 73.3, 75.5, 76.5], ["heap"] },
+        { [44.0, 44.1, 43.9, 44.0, 44.1, 44.0, 43.9, 44.1, 44.0], [] },
+        { [44.0, 44.0, 44.1, 44.0, 44.0, 44.1, 48.0, 48.1, 48.0], [] },
+        { [44.0, 44.6, 45.2, 45.8, 46.4, 47.0, 47.6, 48.2, 48.8], ["heap"] },
+        { [44.0, 45.0, 46.0, 47.0, 45.5, 46.5, 47.5, 48.5, 49.5], ["heap"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void The_heap_may_climb_while_the_game_meets_new_things_but_not_from_every_run_to_the_next(double[] megabytes, string[] climbs)
+    {
+        var censuses = megabytes.Select(heap => Settled with { Heap = (long)(heap * Megabyte) }).ToList();
+
+        Assert.Equal(climbs, Census.Climbs(censuses));
+    }
+
+    private static readonly List<byte[]> Kept = [];
+
     // Each is done in the lobby after every census, as a screen would do on every visit.
     private static readonly Dictionary<string, (Action<Playthrough> Leak, string[] Climbs)> Leaks = new()
     {
@@ -76,6 +101,7 @@ public sealed class PlayVerdictTests
             Languages.Changed += () => held.Add(held.Count);
         }, ["event handlers"]),
         ["a handler on a service's event"] = (game => game.Resolve<UIManager>().OnWindowActivated += _ => { }, ["event handlers"]),
+        ["a megabyte kept"] = (_ => Kept.Add(new byte[Megabyte]), ["heap"]),
         ["one more spare view"] = (game =>
         {
             var pool = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.First();
@@ -102,6 +128,7 @@ public sealed class PlayVerdictTests
 
             return counted == 9;
         });
+        Kept.Clear();
 
         Assert.Equal(Leaks[leak].Climbs, Census.Climbs(game.Censuses));
     }
