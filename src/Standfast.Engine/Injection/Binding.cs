@@ -21,6 +21,9 @@ public sealed class Binding
 
     internal int InitializationOrder { get; private set; }
 
+    /// <summary>The one service of a single binding, once something has asked for it.</summary>
+    internal object? Made { get; private set; }
+
     /// <summary>Finds this very binding, also when a later one has taken over its types.</summary>
     internal Service Identity { get; } = new UniqueService();
 
@@ -74,7 +77,13 @@ public sealed class Binding
         _isBeingMade = true;
         try
         {
-            return _make(container);
+            var made = _make(container);
+            if (IsSingle)
+            {
+                Made = made;
+            }
+
+            return made;
         }
         finally
         {

@@ -30,6 +30,9 @@ public sealed class Container
         }
     }
 
+    /// <summary>The single services made so far; those that nothing has asked for yet are not made for this.</summary>
+    public IEnumerable<object> Singles => _bindings.Select(binding => binding.Made).OfType<object>().Distinct(ReferenceEqualityComparer.Instance);
+
     public T Resolve<T>()
         where T : notnull => _scope.Resolve<T>();
 

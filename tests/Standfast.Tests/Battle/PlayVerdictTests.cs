@@ -5,6 +5,8 @@ using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
 using Standfast.Tools.Play;
+using Standfast.UI.Core;
+using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
 
@@ -14,6 +16,11 @@ namespace Standfast.Tests.Battle;
 /// </summary>
 public sealed class PlayVerdictTests
 {
+    private const long Megabyte = 1_000_000;
+
+    private static readonly Census Settled = new(
+        Nodes: 3400, Pooled: 2900, Unneeded: 0, Timers: 3, Tweens: 0, Routines: 0, Subscriptions: 96, Handlers: 7, Heap: 44 * Megabyte);
+
     public static TheoryData<int[], string[]> Subscriptions => new()
     {
         { [96, 96, 96, 96, 96, 96, 96, 96, 96], [] },
@@ -30,7 +37,7 @@ public sealed class PlayVerdictTests
     [MemberData(nameof(Subscriptions))]
     public void Only_a_steady_climb_counts_as_a_leak(int[] subscriptions, string[] climbs)
     {
-        var censuses = subscriptions.Select(count => new Census(Nodes: 3400, Pooled: 2900, Timers: 3, Tweens: 0, Routines: 0, count)).ToList();
+        var censuses = subscriptions.Select(count => Settled with { Subscriptions = count }).ToList();
 
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
@@ -38,10 +45,93 @@ public sealed class PlayVerdictTests
     [Fact]
     public void Spare_views_that_the_pools_keep_are_no_leak_but_views_left_in_use_are()
     {
-        var growingPools = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900 + (run * 50), 3, 0, 0, 96)).ToList();
-        var leftBehind = Enumerable.Range(0, 9).Select(run => new Census(3400 + (run * 50), 2900, 3, 0, 0, 96)).ToList();
+        var growingPools = Enumerable.Range(0, 9).Select(run => Settled with { Nodes = 3400 + (run * 50), Pooled = 2900 + (run * 50) }).ToList();
+        var leftBehind = Enumerable.Range(0, 9).Select(run => Settled with { Nodes = 3400 + (run * 50) }).ToList();
 
         Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
+    }
+
+    public static TheoryData<string, int[], string[]> Counts => new()
+    {
+        { "event handlers", [7, 7, 7, 7, 7, 7, 7, 7, 7], [] },
+        { "event handlers", [7, 9, 11, 13, 15, 17, 19, 21, 23], ["event handlers"] },
+        { "unneeded spares", [0, 0, 0, 0, 0, 0, 0, 0, 0], [] },
+        { "unneeded spares", [1, 3, 5, 7, 9, 11, 13, 15, 17], ["unneeded spares"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counts))]
+    public void Handlers_on_long_lived_events_and_spares_that_no_fight_needed_climb_like_the_other_counts(
+        string figure, int[] counts, string[] climbs)
+    {
+        var censuses = counts.Select(count => figure == "event handlers" ? Settled with { Handlers = count } : Settled with { Unneeded = count }).ToList();
+
+        Assert.Equal(climbs, Census.Climbs(censuses));
+    }
+
+    // In megabytes after a full collection; the first three rows were measured in plays of 90 minutes.
+    public static TheoryData<double[], string[]> Heaps => new()
+    {
+        { [25.0, 31.9, 31.8, 31.9, 38.1, 38.1, 38.3, 40.3, 44.0, 44.0, 43.9, 44.0, 44.1, 44.1, 44.0, 44.0, 44.0], [] },
+        { [25.1, 26.1, 26.2, 26.7, 28.0, 28.3, 29.5, 29.5, 31.2, 31.2, 31.3, 31.3, 32.9], [] },
+        { [25.9, 35.0, 37.0, 39.2, 47.6, 49.6, 51.9, 56.0, 61.8, 63.9, 65.9, 68.1, 69.2, 71.3, 73.3, 75.5, 76.5], ["heap"] },
+        { [44.0, 44.1, 43.9, 44.0, 44.1, 44.0, 43.9, 44.1, 44.0], [] },
+        { [44.0, 44.0, 44.1, 44.0, 44.0, 44.1, 48.0, 48.1, 48.0], [] },
+        { [44.0, 44.6, 45.2, 45.8, 46.4, 47.0, 47.6, 48.2, 48.8], ["heap"] },
+        { [44.0, 45.0, 46.0, 47.0, 45.5, 46.5, 47.5, 48.5, 49.5], ["heap"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void The_heap_may_climb_while_the_game_meets_new_things_but_not_from_every_run_to_the_next(double[] megabytes, string[] climbs)
+    {
+        var censuses = megabytes.Select(heap => Settled with { Heap = (long)(heap * Megabyte) }).ToList();
+
+        Assert.Equal(climbs, Census.Climbs(censuses));
+    }
+
+    private static readonly List<byte[]> Kept = [];
+
+    // Each is done in the lobby after every census, as a screen would do on every visit.
+    private static readonly Dictionary<string, (Action<Playthrough> Leak, string[] Climbs)> Leaks = new()
+    {
+        ["nothing"] = (_ => { }, []),
+        ["a handler on the change of language"] = (game =>
+        {
+            var held = new List<object> { game };
+            Languages.Changed += () => held.Add(held.Count);
+        }, ["event handlers"]),
+        ["a handler on a service's event"] = (game => game.Resolve<UIManager>().OnWindowActivated += _ => { }, ["event handlers"]),
+        ["a megabyte kept"] = (_ => Kept.Add(new byte[Megabyte]), ["heap"]),
+        ["one more spare view"] = (game =>
+        {
+            var pool = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.First();
+            var views = Enumerable.Range(0, pool.IdleCount + 1).Select(_ => pool.Spawn()).ToList();
+            views.ForEach(pool.Despawn);
+        }, ["unneeded spares"]),
+    };
+
+    public static TheoryData<string> LeakNames => [.. Leaks.Keys];
+
+    [Theory]
+    [MemberData(nameof(LeakNames))]
+    public void A_leak_in_the_lobby_climbs_from_run_to_run(string leak)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var counted = 0;
+        game.Play(TimeSpan.FromMinutes(90), until: () =>
+        {
+            if (game.Censuses.Count > counted)
+            {
+                counted = game.Censuses.Count;
+                Leaks[leak].Leak(game);
+            }
+
+            return counted == 9;
+        });
+        Kept.Clear();
+
+        Assert.Equal(Leaks[leak].Climbs, Census.Climbs(game.Censuses));
     }
 
     [Fact]

@@ -1,16 +1,15 @@
-using Standfast.Levels;
-using Standfast.Rewards;
 using Standfast.Timing;
-using Standfast.Views;
-using Standfast.Weapons;
 
 namespace Standfast.Tools.Play;
 
 /// <summary>
 /// What the game holds while it stands settled in the lobby. The idle copies in the pools are counted apart: a pool keeps
-/// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak.
+/// as many as the busiest fight so far needed, which grows with every new kind of enemy and is no leak; only those beyond
+/// the copies made ahead and beyond what a fight ever had in use at once are. The handlers are those on the events that
+/// outlive a scene, and the heap is what a full collection leaves.
 /// </summary>
-public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int Routines, int Subscriptions)
+public sealed record Census(
+    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions, int Handlers, long Heap)
 {
     /// <summary>The fewest censuses whose thirds tell a climb from chance.</summary>
     public const int Fewest = 6;
@@ -18,15 +17,19 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
     /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
     public int LiveNodes => Nodes - Pooled;
 
-    public static Census Take(ScriptedGame game)
+    internal static Census Take(ScriptedGame game, FightNeeds needs)
     {
         var host = game.Host;
-        var pools = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.Sum(pool => pool.CountIdleNodes())
-            + game.Resolve<LevelRewardViewService.LevelRewardPool>().CountIdleNodes()
-            + game.Resolve<LevelEditorRoot.ImagePool>().CountIdleNodes()
-            + game.Resolve<AimFeatureView.IndicatorPool>().CountIdleNodes();
         return new Census(
-            host.Tree.Count, pools, game.Resolve<TimerService>().Count, host.Tweens.Count, host.Routines.Count, host.Signals.SubscriptionCount);
+            host.Tree.Count,
+            FightNeeds.PoolsOf(game).Sum(pool => pool.CountIdleNodes()),
+            needs.CountUnneeded(game),
+            game.Resolve<TimerService>().Count,
+            host.Tweens.Count,
+            host.Routines.Count,
+            host.Signals.SubscriptionCount,
+            LongLivedEvents.CountHandlers(host.Container.Singles),
+            GC.GetTotalMemory(forceFullCollection: true));
     }
 
     /// <summary>
@@ -46,14 +49,30 @@ public sealed record Census(int Nodes, int Pooled, int Timers, int Tweens, int R
         (string Name, Func<Census, int> Figure)[] figures =
         [
             ("nodes", census => census.LiveNodes),
+            ("unneeded spares", census => census.Unneeded),
             ("timers", census => census.Timers),
             ("tweens", census => census.Tweens),
             ("routines", census => census.Routines),
             ("subscriptions", census => census.Subscriptions),
+            ("event handlers", census => census.Handlers),
         ];
-        return [.. figures.Where(figure => late.Min(figure.Figure) > early.Select(figure.Figure).OrderDescending().ElementAt(1)).Select(figure => figure.Name)];
+        var climbs = figures.Where(figure => late.Min(figure.Figure) > early.Select(figure.Figure).OrderDescending().ElementAt(1)).Select(figure => figure.Name);
+        return [.. climbs, .. HeapClimbs(censuses) ? new[] { "heap" } : []];
     }
 
-    public override string ToString() =>
-        $"{Nodes} nodes ({Pooled} spare in pools), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions";
+    // The heap grows in steps of a megabyte or more while the game meets new levels and kinds of enemy and keeps what it
+    // loaded for them, and between those steps it stands still, give or take a tenth of a megabyte: from about 25 MB it
+    // climbs to 40 or more over the first ten runs or so, and then rests there for hundreds of runs. So no early and late
+    // third can be compared. A leak, though, adds to every step from one census to the next, also to those in which the game
+    // met nothing new, and a quarter of the steps meet nothing new even in the first hour of a careless player. Half a
+    // megabyte lies well above what those quiet steps gain and well below a megabyte kept on each visit to the lobby.
+    private static bool HeapClimbs(IReadOnlyList<Census> censuses)
+    {
+        const long QuietGain = 512 * 1024;
+        var gains = censuses.Zip(censuses.Skip(1), (before, after) => after.Heap - before.Heap).Order().ToList();
+        return gains[gains.Count / 4] > QuietGain;
+    }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions, {Handlers} event handlers, {Heap / 1e6:F1} MB heap");
 }

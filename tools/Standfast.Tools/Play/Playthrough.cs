@@ -54,6 +54,7 @@ public sealed class Playthrough : ScriptedGame
     private readonly HashSet<(string Campaign, int Level)> _levelsWon = [];
     private readonly Lock _logLock = new();
     private readonly Excuses _excuses;
+    private FightNeeds _needs = new();
     private float _lastProgress;
     private float _lastAdvance;
     private int _frames;
@@ -90,7 +91,7 @@ public sealed class Playthrough : ScriptedGame
 
         // A game started again is a new process: its lobby is compared with itself only.
         Censuses.Clear();
-        (_isCensusDue, _scene) = (false, "");
+        (_isCensusDue, _scene, _needs) = (false, "", new FightNeeds());
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
@@ -121,6 +122,7 @@ public sealed class Playthrough : ScriptedGame
     public override void Frame()
     {
         _frames++;
+        _needs.Note(this);
         base.Frame();
         if (Scenes.ActiveName != _scene)
         {
@@ -199,7 +201,7 @@ public sealed class Playthrough : ScriptedGame
             return;
         }
 
-        var census = Census.Take(this);
+        var census = Census.Take(this, _needs);
         Censuses.Add(census);
         diary.Count(census);
         _isCensusDue = false;

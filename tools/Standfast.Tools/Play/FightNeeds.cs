@@ -1,0 +1,43 @@
+using Standfast.Levels;
+
+namespace Standfast.Tools.Play;
+
+/// <summary>
+/// The most copies of each pool that a fight has had in use at once. A pool keeps as many as the busiest fight so far
+/// needed, which grows with every new kind of enemy and is no leak; a spare beyond that and beyond those made ahead was
+/// made for something else, such as a screen that takes copies for itself on every visit.
+/// </summary>
+internal sealed class FightNeeds
+{
+    private readonly Dictionary<IComponentPool, int> _most = [];
+    private bool _isFight;
+
+    public static IEnumerable<IComponentPool> PoolsOf(ScriptedGame game) => game.Host.Container.Singles.OfType<IComponentPool>();
+
+    /// <summary>
+    /// Called before each frame: what the pools had in use since the last one counts if it was a fight's. The first count
+    /// in a fight also holds what the lobby took before it, so it only starts the count afresh.
+    /// </summary>
+    public void Note(ScriptedGame game)
+    {
+        var wasFight = _isFight;
+        _isFight = Scenes.ActiveName == SceneNames.Level;
+        if (!_isFight)
+        {
+            return;
+        }
+
+        foreach (var pool in PoolsOf(game))
+        {
+            var most = pool.TakeMostInUse();
+            if (wasFight)
+            {
+                _most[pool] = Math.Max(most, _most.GetValueOrDefault(pool));
+            }
+        }
+    }
+
+    /// <summary>The spare copies beyond those made ahead and beyond what the busiest fight needed.</summary>
+    public int CountUnneeded(ScriptedGame game) =>
+        PoolsOf(game).Sum(pool => Math.Max(0, pool.IdleCount - Math.Max(pool.InitialSize, _most.GetValueOrDefault(pool))));
+}
