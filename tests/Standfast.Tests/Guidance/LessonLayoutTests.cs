@@ -109,16 +109,13 @@ public sealed partial class LessonLayoutTests
         return new Vector2(tip.X, tip.Y);
     }
 
-    /// <summary>The landmarks of the screen in front: the top popup, else the top window, else the page.</summary>
+    /// <summary>What must stay readable, gathered as the lesson gathers it.</summary>
     private static IEnumerable<(string Name, Rect Rect)> Landmarks(Playthrough game)
     {
-        var canvas = game.Resolve<UIManager>().CoreCanvas!;
-        var front = Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
-        return front.FindAllInChildren<Landmark>()
-            .Where(landmark => landmark.SeenRect is not null)
-            .Select(landmark => ($"{landmark.Node.Parent?.Name}/{landmark.Node.Name} at {landmark.SeenRect}", landmark.SeenRect!.Value));
-
-        static Node? Front(Node layer) => layer.Children.LastOrDefault(child => child.Active && child.Get<UIOverlayBase>() is not null);
+        var cursors = game.Find<TutorialCursorManager>()!;
+        var layout = new LessonLayout();
+        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, game.Find<TutorialCaption>()!.Node.Parent!);
+        return layout.InSight.Select((rect, i) => ($"{layout.InSightSources[i].Parent?.Name}/{layout.InSightSources[i].Name} at {rect}", rect));
     }
 
     /// <summary>Letters that stand for keys, one by one with spaces between them.</summary>

@@ -23,6 +23,10 @@ public sealed class TutorialCaption : Component
     private readonly List<Rect> _placedAmong = [];
     private (Rect? Focus, Rect Screen, Vector2 Size, float Middle, Vector2 At)? _placed;
 
+    private readonly List<float> _centres = [];
+    private readonly List<Rect> _places = [];
+    private readonly List<Rect> _focus = [];
+
     /// <param name="focus">What the lesson points at and points with, if anything.</param>
     /// <param name="landmarks">What must stay in sight.</param>
     public void Show(string stepKey, Rect? focus, IReadOnlyList<Rect> landmarks)
@@ -55,47 +59,27 @@ public sealed class TutorialCaption : Component
         var above = (Start: focus.YMax + _gap + half, Step: Step);
         var (first, second) = focus.YMin - screen.YMin >= screen.YMax - focus.YMax ? (below, above) : (above, below);
 
-        var (best, leastHidden) = (screen.Center.Y, float.PositiveInfinity);
-        if (!Search(first.Start, first.Step))
-        {
-            Search(second.Start, second.Step);
-        }
-
-        return best;
-
-        // Walks one way from the start, and tells whether it found a place that hides nothing.
-        bool Search(float start, float step)
+        // Walks one way from the words' nearest place beside what is pointed at, then the other way.
+        _centres.Clear();
+        _places.Clear();
+        foreach (var (start, step) in (ReadOnlySpan<(float, float)>)[first, second])
         {
             for (var centre = start; centre >= lowest && centre <= highest; centre += step)
             {
-                var hidden = Hidden(centre, focus, landmarks);
-                if (hidden == 0f)
-                {
-                    best = centre;
-                    return true;
-                }
-
-                if (hidden < leastHidden)
-                {
-                    (best, leastHidden) = (centre, hidden);
-                }
+                _centres.Add(centre);
+                _places.Add(At(centre));
             }
-
-            return false;
         }
+
+        _focus.Clear();
+        _focus.Add(focus);
+        return _centres.Count == 0 ? screen.Center.Y : _centres[LessonLayout.Choose(_places, screen, _focus, landmarks)];
     }
 
-    // Covering what is pointed at is worse than covering any landmark.
-    private float Hidden(float centre, Rect focus, IReadOnlyList<Rect> landmarks)
+    // The words as they would lie with their middle at this height.
+    private Rect At(float centre)
     {
         var size = RectNode.Size;
-        var words = new Rect(new Vector2(RectNode.ScreenRect.Center.X - (size.X / 2f), centre - (size.Y / 2f)), size);
-        var hidden = words.OverlapArea(focus) * 100f;
-        for (var i = 0; i < landmarks.Count; i++)
-        {
-            hidden += words.OverlapArea(landmarks[i]);
-        }
-
-        return hidden;
+        return new Rect(new Vector2(RectNode.ScreenRect.Center.X - (size.X / 2f), centre - (size.Y / 2f)), size);
     }
 }
