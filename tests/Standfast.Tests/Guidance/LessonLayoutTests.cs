@@ -1,13 +1,21 @@
 using System.Text.RegularExpressions;
+using Standfast.Bonuses;
 using Standfast.Engine.Services;
 using Standfast.Engine.Ui;
+using Standfast.Levels;
 using Standfast.Tools.Play;
 using Standfast.Tutorial;
+using Standfast.UI.Battle;
 using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.Views;
 
 namespace Standfast.Tests.Guidance;
 
-/// <summary>What a new player sees of each lesson: the words, the frame and the hand leave the screen's landmarks readable.</summary>
+/// <summary>
+/// What a new player sees of each lesson: the words, the frame, the hand and the arrows leave readable the screen's landmarks
+/// and, in battle, the hero with his bars, the counters and what lies on the ground.
+/// </summary>
 public sealed partial class LessonLayoutTests
 {
     [Theory]
@@ -25,9 +33,9 @@ public sealed partial class LessonLayoutTests
             Languages.Current = language;
             var step = pupil.Tutorial.ActiveStep;
             seen.Add(step?.Key ?? "");
-            if (step is not null && pupil.Game.Find<TutorialCaption>() is { } caption)
+            if (step is not null && pupil.Game.Find<TutorialCursorManager>() is { } cursors)
             {
-                faults.AddRange(Look(pupil.Game, caption).Select(fault => $"{step.Key}: {fault}").Where(fault => !faults.Contains(fault)));
+                faults.AddRange(Look(pupil.Game, step, cursors).Select(fault => $"{step.Key}: {fault}").Where(fault => !faults.Contains(fault)));
             }
 
             return pupil.HasLearntAll;
@@ -37,39 +45,59 @@ public sealed partial class LessonLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
-    private static IEnumerable<string> Look(Playthrough game, TutorialCaption caption)
+    private static IEnumerable<string> Look(Playthrough game, TutorialStep step, TutorialCursorManager cursors)
     {
-        var words = caption.RectNode.ScreenRect;
+        var caption = cursors.Node.FindInChildren<TutorialCaption>(includeInactive: true)!;
+        var layout = new LessonLayout();
+        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, caption.Node.Parent!, step.Field);
+        var kept = layout.InSight.Select((rect, i) => (Name: $"{layout.InSightSources[i].Parent?.Name}/{layout.InSightSources[i].Name} at {Text(rect)}", Rect: rect, Source: layout.InSightSources[i])).ToList();
+
+        foreach (var missing in Unkept(step, kept.Select(thing => thing.Source).ToHashSet(), game))
+        {
+            yield return $"{missing} is not kept in sight";
+        }
+
+        Rect? words = caption.Node.IsActiveInTree ? caption.RectNode.ScreenRect : null;
         var hole = game.Find<Fader>()?.Opening;
         var hand = hole is null ? null : game.Find<TappingHand>()?.Reach;
-        var cursors = game.Find<TutorialCursorManager>()!.Node.FindAllInChildren<TutorialCursor>()
-            .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>())
-            .Select(image => (Rect?)image.RectNode.ScreenRect);
+        var arrows = cursors.Node.FindAllInChildren<TutorialCursor>()
+            .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>().Select(image => (Point: Flat(cursor.Node.Position), Rect: image.RectNode.ScreenRect)))
+            .ToList();
 
-        foreach (var pointer in cursors.Append(hole).Append(hand).OfType<Rect>())
+        foreach (var pointer in arrows.Select(arrow => (Rect?)arrow.Rect).Append(hole).Append(hand).OfType<Rect>())
         {
-            if (words.Overlaps(pointer))
+            if (words is { } written && written.Overlaps(pointer))
             {
-                yield return $"the words at {words} cover the pointing at {pointer}";
+                yield return $"the words at {Text(written)} cover the pointing at {Text(pointer)}";
             }
         }
 
-        foreach (var (name, landmark) in Landmarks(game))
+        foreach (var (name, landmark, source) in kept)
         {
-            if (words.Overlaps(landmark))
+            if (words is { } written && written.Overlaps(landmark))
             {
-                yield return $"the words at {words} cover {name}";
+                yield return $"the words at {Text(written)} cover {name}";
             }
 
-            if (hole is { } lit && lit.Overlaps(landmark) && !lit.Encloses(landmark))
+            // The hole lights the ground where the battle stands, so only the screen's own landmarks are kept off its rim.
+            if (hole is { } lit && lit.Overlaps(landmark) && !lit.Encloses(landmark) && source.Get<Landmark>() is not null)
             {
-                yield return $"the frame at {lit} lies over {name}";
+                yield return $"the frame at {Text(lit)} lies over {name}";
             }
 
             // What the fingertip taps lies under the hand by right.
             if (hand is { } reach && reach.Overlaps(landmark) && !landmark.Contains(Fingertip(game)))
             {
-                yield return $"the hand at {reach} covers {name}";
+                yield return $"the hand at {Text(reach)} covers {name}";
+            }
+
+            // An arrow touches what it points at: the lit thing, or the thing its point lies on.
+            foreach (var (point, arrow) in arrows)
+            {
+                if (arrow.Overlaps(landmark) && hole?.Overlaps(landmark) != true && !landmark.Contains(point))
+                {
+                    yield return $"the arrow at {Text(arrow)} covers {name}";
+                }
             }
         }
 
@@ -78,19 +106,19 @@ public sealed partial class LessonLayoutTests
         {
             if (!target.ScreenRect.Contains(Fingertip(game)))
             {
-                yield return $"the hand taps beside {target.Name} at {target.ScreenRect}";
+                yield return $"the hand taps beside {target.Name} at {Text(target.ScreenRect)}";
             }
 
             foreach (var written in target.FindAllInChildren<Label>().Where(label => label.ShownText.Trim() != ""))
             {
                 if (tapping.Overlaps(written.ScreenTextRect))
                 {
-                    yield return $"the hand covers \"{written.ShownText}\" at {written.ScreenTextRect} on {target.Name}";
+                    yield return $"the hand covers \"{written.ShownText}\" at {Text(written.ScreenTextRect)} on {target.Name}";
                 }
             }
         }
 
-        var label = caption.Node.FindInChildren<Label>()!;
+        var label = caption.Node.FindInChildren<Label>(includeInactive: true)!;
         var block = label.Block;
         var text = block.Text;
         var ends = block.Lines.ToArray().Select(line => line.Start + line.Length).ToList();
@@ -103,6 +131,43 @@ public sealed partial class LessonLayoutTests
         }
     }
 
+    /// <summary>The hero, his bars and his badge, what the lesson points at, and the battle's counters, if any is left out.</summary>
+    private static IEnumerable<string> Unkept(TutorialStep step, HashSet<Node> kept, Playthrough game)
+    {
+        if (step.Field is not { Level: { Player: { State: LevelObjectState.Activated } hero } level, Views: var views })
+        {
+            yield break;
+        }
+
+        // A popup in front of the battle hides the counters and the bars by itself.
+        var names = kept.Select(node => node.Name).ToHashSet();
+        foreach (var name in game.Resolve<UIManager>().IsAnyPopupVisible() ? [] : (string[])["Health", "Experience", "Badge", "Pause", "Progress", "Loot"])
+        {
+            if (!names.Contains(name))
+            {
+                yield return $"the hero's or the battle's {name}";
+            }
+        }
+
+        var taught = level.Objects.Where(obj => obj.State == LevelObjectState.Activated && obj is BonusObject or ExitPortal).Prepend(hero);
+        foreach (var thing in taught)
+        {
+            if (!views.TryGetView<LevelObjectView>(thing, out var view) || !kept.Contains(view.Node))
+            {
+                yield return $"{thing}";
+            }
+        }
+
+        if (game.Find<LevelScreen>()?.Node.FindInChildren<ItemView>() is { IsRunning: true } card && !kept.Contains(card.Node))
+        {
+            yield return "the weapon on offer";
+        }
+    }
+
+    private static string Text(Rect rect) => FormattableString.Invariant($"({rect.X:F0}, {rect.Y:F0}) {rect.Width:F0}×{rect.Height:F0}");
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
     private static Vector2 Fingertip(Playthrough game)
     {
         var tip = game.Find<TappingHand>()!.RectNode.Position;
@@ -114,7 +179,7 @@ public sealed partial class LessonLayoutTests
     {
         var cursors = game.Find<TutorialCursorManager>()!;
         var layout = new LessonLayout();
-        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, game.Find<TutorialCaption>()!.Node.Parent!);
+        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, game.Find<TutorialCaption>()!.Node.Parent!, game.Resolve<TutorialService>().ActiveStep?.Field);
         return layout.InSight.Select((rect, i) => ($"{layout.InSightSources[i].Parent?.Name}/{layout.InSightSources[i].Name} at {rect}", rect));
     }
 

@@ -1,5 +1,7 @@
 using Standfast.Engine.Ui;
+using Standfast.Levels;
 using Standfast.UI.Core;
+using Standfast.Views;
 
 namespace Standfast.Tutorial;
 
@@ -19,6 +21,7 @@ public sealed class LessonLayout
     private readonly List<Rect> _inSight = [];
     private readonly List<Node> _inSightSources = [];
     private readonly List<Rect> _offTarget = [];
+    private readonly List<Rect> _besidePointed = [];
 
     /// <summary>The landmarks of the screen in front, where they are seen.</summary>
     public IReadOnlyList<(Landmark Landmark, Rect Rect)> Seen => _seen;
@@ -50,7 +53,7 @@ public sealed class LessonLayout
             var children = layer.Children;
             for (var i = children.Count - 1; i >= 0; i--)
             {
-                if (children[i].Active && children[i].Get<UIOverlayBase>() is not null)
+                if (children[i] is { Active: true, IsDestroyed: false } && children[i].Get<UIOverlayBase>() is not null)
                 {
                     return children[i];
                 }
@@ -98,6 +101,24 @@ public sealed class LessonLayout
         return best;
     }
 
+    /// <summary>
+    /// The index of the first of a pointer's places that lies whole in the room and hides nothing of what must stay
+    /// readable, else of the place that hides least. What it points at lies under its point, and it may touch that.
+    /// </summary>
+    public int ChoosePointing(IReadOnlyList<Rect> places, Rect room, Vector2 pointed)
+    {
+        _besidePointed.Clear();
+        foreach (var rect in _inSight)
+        {
+            if (!rect.Contains(pointed))
+            {
+                _besidePointed.Add(rect);
+            }
+        }
+
+        return Choose(places, room, [], _besidePointed);
+    }
+
     /// <summary>How much a place hides, by area, of what it is about and of what it is to leave in sight.</summary>
     public static float Hidden(Rect place, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept) =>
         room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) : float.PositiveInfinity;
@@ -117,19 +138,24 @@ public sealed class LessonLayout
         }
     }
 
-    /// <summary>Gathers what must stay readable while a lesson lights this control, if any.</summary>
+    /// <summary>Gathers what must stay readable while a lesson lights this control, if any, over the battle, if any.</summary>
     /// <param name="layer">The lesson's own layer, whose words are not the screen's.</param>
-    public void Gather(CoreCanvas? canvas, RectNode? target, Node layer)
+    public void Gather(CoreCanvas? canvas, RectNode? target, Node layer, LessonField? field)
     {
         GatherLandmarks(canvas);
         _inSight.Clear();
         _inSightSources.Clear();
+        _offTarget.Clear();
         foreach (var (landmark, rect) in _seen)
         {
             Keep(landmark.Node, rect);
         }
 
-        _offTarget.Clear();
+        if (field is { } battle)
+        {
+            GatherField(battle);
+        }
+
         if (target is null)
         {
             return;
@@ -165,6 +191,23 @@ public sealed class LessonLayout
         }
 
         return (float)sum;
+    }
+
+    // The hero and what lies on the ground about him are seen where the camera shows them.
+    private void GatherField(LessonField field)
+    {
+        var objects = field.Level.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].State == LevelObjectState.Activated
+                && field.Views.TryGetView<LevelObjectView>(objects[i], out var view)
+                && view.Node.Get<WorldLandmark>() is { Enabled: true } landmark)
+            {
+                var rect = landmark.OnScreen(field.Camera);
+                Keep(view.Node, rect);
+                _offTarget.Add(rect);
+            }
+        }
     }
 
     private void Keep(Node source, Rect rect)

@@ -96,9 +96,10 @@ public sealed class TutorialCursorManager : Component
     public void LetPressesThrough() => _fader.Blocks = false;
 
     /// <summary>Puts a step's words on the fader, beside what the step points at and clear of every landmark.</summary>
-    public void ShowCaption(string stepKey)
+    /// <param name="field">The battle under the lesson, if any, whose hero and pickups stay in sight as well.</param>
+    public void ShowCaption(string stepKey, LessonField? field)
     {
-        _layout.Gather(Node.Get<CoreCanvas>(), Target, _fader.Node);
+        Gather(field);
         var hand = _maskTransform.FindInChildren<TappingHand>();
         var opening = _fader.Opening;
         if (hand is not null && opening is not null)
@@ -111,6 +112,7 @@ public sealed class TutorialCursorManager : Component
         Rect? focus = null;
         foreach (var pair in _cursors.KeyValuePairs)
         {
+            pair.Value.Pose(_layout);
             Point(pair.Value.Reach, ref focus);
         }
 
@@ -118,6 +120,9 @@ public sealed class TutorialCursorManager : Component
         Point(opening is null ? null : hand?.Reach, ref focus);
         _caption.Show(stepKey, focus, _aroundWords);
     }
+
+    /// <summary>Gathers afresh what must stay readable now, over the battle, if any.</summary>
+    public void Gather(LessonField? field) => _layout.Gather(Node.Get<CoreCanvas>(), Target, _fader.Node, field);
 
     public void DeactivateAll()
     {
