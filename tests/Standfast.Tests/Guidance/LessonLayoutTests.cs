@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using Standfast.Bonuses;
+using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Engine.Ui;
 using Standfast.Levels;
+using Standfast.Tools;
 using Standfast.Tools.Play;
 using Standfast.Tutorial;
 using Standfast.UI.Battle;
@@ -45,7 +47,95 @@ public sealed partial class LessonLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
-    private static IEnumerable<string> Look(Playthrough game, TutorialStep step, TutorialCursorManager cursors)
+    /// <summary>A battle laid out to crowd a lesson, and what the hero does while it teaches.</summary>
+    public static TheoryData<string, string> Crowded()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var battle in (string[])["a bomb just over the hero's head", "rounds with a medkit under them", "a weapon that he walks onto", "a portal that he walks up to"])
+        {
+            foreach (var language in (string[])[Languages.English, "Deutsch", "Español"])
+            {
+                data.Add(battle, language);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void A_battle_lesson_leaves_the_hero_and_what_lies_about_him_in_sight_however_crowded(string battle, string language)
+    {
+        using var game = TestBattle.StartNewPlayer();
+        Languages.Current = language;
+        var tutorial = game.Resolve<TutorialService>();
+        var above = game.Hero.Position + new Vector3(0, 0, 3);
+        List<string> faults = [];
+
+        switch (battle)
+        {
+            case "a bomb just over the hero's head":
+                Teach<NukeTutorialStep>(tutorial);
+                game.Drop("nuke", above + new Vector3(0, 0, 2.5f));
+                Watch(() => IsCompleted<NukeTutorialStep>(tutorial));
+                break;
+            case "rounds with a medkit under them":
+                Teach<FireBulletsTutorialStep>(tutorial);
+                var rounds = game.Drop("fireBullets", above);
+                game.Drop("heal", above - new Vector3(0, 0, 2));
+                Watch(() => GameTime.Scale == 1 && tutorial.ActiveStep is not null && game.Find<Fader>() is null);
+                game.PlaceHero(rounds.Position);
+                Watch(() => IsCompleted<FireBulletsTutorialStep>(tutorial));
+                break;
+            case "a weapon that he walks onto":
+                Teach<ChangeWeaponTutorialStep>(tutorial);
+                var weapon = game.Drop("changeWeapon", above);
+                Watch(() => GameTime.Scale == 1 && tutorial.ActiveStep is not null && game.Find<Fader>() is null);
+                game.PlaceHero(weapon.Position);
+                Watch(() => game.Find<Fader>() is not null);
+                game.Frames(30);
+                Watch(() => true);
+                break;
+            case "a portal that he walks up to":
+                Teach<ExitLevelTutorialStep>(tutorial);
+                game.Win();
+                game.WaitForPortal();
+                var portal = game.All<ExitPortal>().Single();
+                game.PlaceHero(portal.Position - new Vector3(0, 0, 8));
+                game.Frames(1);
+                game.Hold(Key.W);
+                Watch(() => IsCompleted<ExitLevelTutorialStep>(tutorial));
+                break;
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(40)));
+
+        // Looks at every frame until the moment has come.
+        void Watch(Func<bool> until, float seconds = 30)
+        {
+            game.RunUntil(
+                () =>
+                {
+                    if (tutorial.ActiveStep is { } step && game.Find<TutorialCursorManager>() is { } cursors)
+                    {
+                        faults.AddRange(Look(game, step, cursors).Select(fault => $"{step.Key}: {fault}"));
+                    }
+
+                    return until();
+                },
+                seconds);
+        }
+    }
+
+    private static void Teach<TStep>(TutorialService tutorial)
+    {
+        tutorial.State.Steps.Remove(typeof(TStep).Name);
+        tutorial.Reset();
+    }
+
+    private static bool IsCompleted<TStep>(TutorialService tutorial) => tutorial.State.Steps.GetValueOrDefault(typeof(TStep).Name)?.IsCompleted == true;
+
+    private static IEnumerable<string> Look(ScriptedGame game, TutorialStep step, TutorialCursorManager cursors)
     {
         var caption = cursors.Node.FindInChildren<TutorialCaption>(includeInactive: true)!;
         var layout = new LessonLayout();
@@ -132,7 +222,7 @@ public sealed partial class LessonLayoutTests
     }
 
     /// <summary>The hero, his bars and his badge, what the lesson points at, and the battle's counters, if any is left out.</summary>
-    private static IEnumerable<string> Unkept(TutorialStep step, HashSet<Node> kept, Playthrough game)
+    private static IEnumerable<string> Unkept(TutorialStep step, HashSet<Node> kept, ScriptedGame game)
     {
         if (step.Field is not { Level: { Player: { State: LevelObjectState.Activated } hero } level, Views: var views })
         {
@@ -168,19 +258,10 @@ public sealed partial class LessonLayoutTests
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
-    private static Vector2 Fingertip(Playthrough game)
+    private static Vector2 Fingertip(ScriptedGame game)
     {
         var tip = game.Find<TappingHand>()!.RectNode.Position;
         return new Vector2(tip.X, tip.Y);
-    }
-
-    /// <summary>What must stay readable, gathered as the lesson gathers it.</summary>
-    private static IEnumerable<(string Name, Rect Rect)> Landmarks(Playthrough game)
-    {
-        var cursors = game.Find<TutorialCursorManager>()!;
-        var layout = new LessonLayout();
-        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, game.Find<TutorialCaption>()!.Node.Parent!, game.Resolve<TutorialService>().ActiveStep?.Field);
-        return layout.InSight.Select((rect, i) => ($"{layout.InSightSources[i].Parent?.Name}/{layout.InSightSources[i].Name} at {rect}", rect));
     }
 
     /// <summary>Letters that stand for keys, one by one with spaces between them.</summary>

@@ -2,7 +2,9 @@ using Standfast.Levels;
 
 namespace Standfast.Tutorial;
 
-/// <summary>Keeps an arrow under the first exit portal, or over it while the hero walks up under it, until he has walked into it.</summary>
+/// <summary>
+/// Keeps an arrow under the first exit portal, or over it while the hero walks up under it, until he has walked into it.
+/// </summary>
 public sealed class ExitLevelTutorialStep(LevelTutorialContext context) : LevelTutorialStep(context)
 {
     private const float CursorOffset = 100f;
@@ -43,11 +45,12 @@ public sealed class ExitLevelTutorialStep(LevelTutorialContext context) : LevelT
             return;
         }
 
-        var arrow = ArrowAt(ScreenPointOf(_exitPortal), rest: CursorOffset, top: CursorOffset, showFader: false);
+        // A hero at the portal's rim has found it: an arrow on either side would lie on him or on his bars.
+        var arrow = ArrowAt(ScreenPointOf(_exitPortal), rest: CursorOffset, top: CursorOffset, showFader: false, mayHide: true);
         if (arrow != _cursor)
         {
             _cursor = arrow;
-            _cursor.Flash();
+            _cursor?.Flash();
         }
     }
 }

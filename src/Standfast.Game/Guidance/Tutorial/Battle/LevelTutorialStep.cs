@@ -91,7 +91,9 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
     /// that far under it; or, where that arrow would lie on something that must stay readable and one from above would
     /// not, the arrow that points down at it from as far above. The arrow shown now is kept while it stays clear.
     /// </summary>
-    protected TutorialCursor ArrowAt(Vector3 point, float rest, float top, bool showFader)
+    /// <param name="mayHide">Whether to show no arrow where both would hide something.</param>
+    /// <returns>The arrow shown, if any.</returns>
+    protected TutorialCursor? ArrowAt(Vector3 point, float rest, float top, bool showFader, bool mayHide = false)
     {
         var (up, down) = (Cursors.Get(CursorType.ArrowUp), Cursors.Get(CursorType.ArrowDown));
         var (first, second) = down.Node.Active && !up.Node.Active ? (down, up) : (up, down);
@@ -100,8 +102,15 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
         _arrowPlaces.Add(Stroke(second));
         var room = new Rect(Vector2.Zero, Screen.Size);
         Cursors.Gather(Field);
-        var (arrow, other) = Cursors.Layout.ChoosePointing(_arrowPlaces, room, new Vector2(point.X, point.Y)) == 0 ? (first, second) : (second, first);
+        var chosen = Cursors.Layout.ChoosePointing(_arrowPlaces, room, new Vector2(point.X, point.Y), orLeastHiding: !mayHide);
+        if (chosen < 0)
+        {
+            up.SetActive(false);
+            down.SetActive(false);
+            return null;
+        }
 
+        var (arrow, other) = chosen == 0 ? (first, second) : (second, first);
         other.SetActive(false);
         if (!arrow.Node.Active)
         {

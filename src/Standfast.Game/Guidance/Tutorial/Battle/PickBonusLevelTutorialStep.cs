@@ -87,7 +87,7 @@ public abstract class PickBonusLevelTutorialStep : LevelTutorialStep
     private void PointAt(Vector3 point)
     {
         Stop();
-        var arrow = ArrowAt(point, rest: -(BounceTop + CursorOffset), top: -BounceTop, showFader: true);
+        var arrow = ArrowAt(point, rest: -(BounceTop + CursorOffset), top: -BounceTop, showFader: true)!;
         Cursors.ActivateMask(point, MaskSize);
         _pointing = arrow.Node.TweenPositionY(arrow.StrokeEnd.Y, BounceSeconds).Looped(Bounces).Unscaled().OnComplete(() =>
         {

@@ -103,9 +103,10 @@ public sealed class LessonLayout
 
     /// <summary>
     /// The index of the first of a pointer's places that lies whole in the room and hides nothing of what must stay
-    /// readable, else of the place that hides least. What it points at lies under its point, and it may touch that.
+    /// readable, else of the place that hides least, or -1 where the pointer would rather not be shown than hide something.
+    /// What it points at lies under its point, and it may touch that.
     /// </summary>
-    public int ChoosePointing(IReadOnlyList<Rect> places, Rect room, Vector2 pointed)
+    public int ChoosePointing(IReadOnlyList<Rect> places, Rect room, Vector2 pointed, bool orLeastHiding = true)
     {
         _besidePointed.Clear();
         foreach (var rect in _inSight)
@@ -116,7 +117,8 @@ public sealed class LessonLayout
             }
         }
 
-        return Choose(places, room, [], _besidePointed);
+        var best = Choose(places, room, [], _besidePointed);
+        return orLeastHiding || Hidden(places[best], room, [], _besidePointed) == 0f ? best : -1;
     }
 
     /// <summary>How much a place hides, by area, of what it is about and of what it is to leave in sight.</summary>
