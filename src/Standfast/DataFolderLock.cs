@@ -12,30 +12,44 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "standfast.lock";
 
+    // A copy that lets go between a failed take and the look that follows makes one more attempt worth while. So many in a
+    // row only come from a lock file that fails for a reason of its own.
+    private const int Attempts = 100;
+
     private readonly FileStream? _file;
 
-    private DataFolderLock(FileStream? file) => _file = file;
+    private DataFolderLock(FileStream? file, string? warning) => (_file, Warning) = (file, warning);
+
+    /// <summary>Why this copy runs without holding its folder, for the log; null while it holds it.</summary>
+    public string? Warning { get; }
 
     /// <summary>
-    /// Takes the folder, or fails without changing a file of it when another copy has it. A folder in which no file can be
-    /// made is not held at all: the game still runs there, and says for itself that it cannot save.
+    /// Takes the folder, or fails without changing a file of it when another copy has it. A folder in which the lock cannot
+    /// be made is not held at all: the game still runs there, and <see cref="Warning"/> says why.
     /// </summary>
     public static DataFolderLock Take(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        try
+        Exception? failure = null;
+        for (var attempt = 0; attempt < Attempts && failure is not UnauthorizedAccessException; attempt++)
         {
-            Directory.CreateDirectory(dataFolder);
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            try
+            {
+                Directory.CreateDirectory(dataFolder);
+                return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), warning: null);
+            }
+            catch (IOException) when (IsHeld(path))
+            {
+                throw new DataFolderInUseException(dataFolder);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                failure = exception;
+            }
         }
-        catch (IOException) when (IsHeld(path))
-        {
-            throw new DataFolderInUseException(dataFolder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return new DataFolderLock(null);
-        }
+
+        var reason = Directory.Exists(path) ? $"'{path}' is a folder, where the lock's file belongs" : failure!.Message;
+        return new DataFolderLock(null, $"Nothing keeps a second copy of Standfast off the data folder '{dataFolder}': {reason}");
     }
 
     public void Dispose() => _file?.Dispose();

@@ -23,11 +23,30 @@ return CommandRunner.Run(command, args);
 static void Play(string dataFolder, string scene)
 {
     using var folder = DataFolderLock.Take(dataFolder);
+    using var log = new LogFile(dataFolder);
+    if (folder.Warning is { } warning)
+    {
+        log.Write(new LogEntry(LogLevel.Warning, warning));
+    }
+
+    // Whatever ends the game is written down while the log is still open: started from an icon, no one reads the console.
+    AppDomain.CurrentDomain.UnhandledException += (_, arguments) => log.Record((Exception)arguments.ExceptionObject);
+    try
+    {
+        Run(dataFolder, scene, log);
+    }
+    catch (Exception exception) when (Recorded(exception, log))
+    {
+        throw;
+    }
+}
+
+static void Run(string dataFolder, string scene, LogFile log)
+{
     WarmUp.Begin();
     using var window = GameWindow.Open();
-    using var log = new LogFile(dataFolder);
     using var sound = new SoundDevice(log.Write);
-    var options = GameSetup.Options(dataFolder) with { LogListener = log.Write, SoundOutput = sound.Output };
+    var options = GameSetup.Options(dataFolder, SystemLanguage.Find()) with { LogListener = log.Write, SoundOutput = sound.Output };
     using var view = WarmUp.OpenView(window, () => GameSetup.Start(options, scene));
     using var host = Host.Current;
     WindowIcon.Show(window);
@@ -36,6 +55,13 @@ static void Play(string dataFolder, string scene)
         Log.Info(FormattableString.Invariant($"The first frame was shown {StartedFor().TotalSeconds:F2} s after start"));
         WarmUp.Finish(sound);
     });
+}
+
+// Looks at the exception on its way out, before the log is closed behind it, and lets it go on.
+static bool Recorded(Exception exception, LogFile log)
+{
+    log.Record(exception);
+    return false;
 }
 
 static TimeSpan StartedFor()

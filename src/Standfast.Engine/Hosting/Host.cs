@@ -53,6 +53,9 @@ public sealed class Host : IDisposable
 
     public ISoundOutput SoundOutput => _options.SoundOutput;
 
+    /// <inheritdoc cref="HostOptions.SystemLanguage"/>
+    public string? SystemLanguage => _options.SystemLanguage;
+
     public Preferences Preferences { get; }
 
     public AssetLibrary Library { get; }
@@ -83,6 +86,7 @@ public sealed class Host : IDisposable
     /// <summary>Builds the project-wide container from the installers on a template, and initialises its services.</summary>
     public void Start(Template project)
     {
+        Languages.Announce();
         var root = project.Build(parent: null);
         root.KeepAcrossScenes();
 

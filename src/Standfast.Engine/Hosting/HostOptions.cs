@@ -26,4 +26,7 @@ public sealed record HostOptions
     public Action<LogEntry>? LogListener { get; init; }
 
     public string Version { get; init; } = "";
+
+    /// <summary>The code of the language that the player's system speaks, such as "de", if it names one.</summary>
+    public string? SystemLanguage { get; init; }
 }

@@ -15,6 +15,9 @@ public static class Scenes
 
     public static Container? Container { get; private set; }
 
+    /// <summary>Whether another scene is on its way to replace the active one, which takes all it holds down with it.</summary>
+    public static bool IsSwitching => _request is not null;
+
     /// <summary>Replaces the active scene at the start of the next frame.</summary>
     public static void Load(string name) => LoadAsync(name);
 

@@ -6,5 +6,8 @@ public sealed class LanguageTable : Asset
     /// <summary>What the language calls itself.</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>The language's two-letter code, by which a system that speaks it names it.</summary>
+    public string Code { get; init; } = "";
+
     public IReadOnlyDictionary<string, string> Texts { get; init; } = new Dictionary<string, string>();
 }

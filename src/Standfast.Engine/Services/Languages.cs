@@ -1,8 +1,21 @@
 namespace Standfast.Engine.Services;
 
+/// <summary>Where the language that the game speaks came from.</summary>
+public enum LanguageSource
+{
+    /// <summary>The player chose it in the settings, and it is a preference of the device.</summary>
+    Chosen,
+
+    /// <summary>The player's system speaks it, and he has chosen none.</summary>
+    System,
+
+    /// <summary>Neither a choice nor the system names a language that the game speaks.</summary>
+    Default,
+}
+
 /// <summary>
 /// The languages that the game speaks: English, in which it is written, and one for each table under <c>languages/</c>.
-/// The choice is a preference of the device.
+/// A language chosen in the settings is a preference of the device; until there is one, the game speaks the system's.
 /// </summary>
 public static class Languages
 {
@@ -12,7 +25,7 @@ public static class Languages
     private const string PreferenceKey = "Language";
 
     private static LanguageTable[]? _tables;
-    private static LanguageTable? _current;
+    private static (LanguageTable Table, LanguageSource Source)? _current;
 
     public static event Action? Changed;
 
@@ -20,24 +33,34 @@ public static class Languages
 
     public static string Current
     {
-        get => CurrentTable.Title;
+        get => Spoken.Table.Title;
         set
         {
-            if (value == Current)
+            var table = Find(value) ?? throw new ArgumentOutOfRangeException(nameof(value), $"There is no language '{value}'");
+
+            // A choice is kept even when it is the system's language, so that it stays when the system changes.
+            if (Host.Current.Preferences.GetString(PreferenceKey) != value)
             {
-                return;
+                Host.Current.Preferences.SetString(PreferenceKey, value);
             }
 
-            _current = Find(value) ?? throw new ArgumentOutOfRangeException(nameof(value), $"There is no language '{value}'");
-            Host.Current.Preferences.SetString(PreferenceKey, value);
-            Changed?.Invoke();
+            var before = Spoken.Table;
+            _current = (table, LanguageSource.Chosen);
+            if (table != before)
+            {
+                Changed?.Invoke();
+            }
         }
     }
 
-    private static LanguageTable EnglishTable { get; } = new() { Title = English };
+    public static LanguageSource Source => Spoken.Source;
 
-    private static LanguageTable CurrentTable =>
-        _current ??= Find(Host.Current.Preferences.GetString(PreferenceKey) ?? English) ?? EnglishTable;
+    private static LanguageTable EnglishTable { get; } = new() { Title = English, Code = "en" };
+
+    private static (LanguageTable Table, LanguageSource Source) Spoken => _current ??=
+        Find(Host.Current.Preferences.GetString(PreferenceKey)) is { } chosen ? (chosen, LanguageSource.Chosen)
+        : FindByCode(Host.Current.SystemLanguage) is { } system ? (system, LanguageSource.System)
+        : (EnglishTable, LanguageSource.Default);
 
     private static LanguageTable[] Tables => _tables ??=
     [
@@ -47,10 +70,21 @@ public static class Languages
     ];
 
     /// <summary>The text in the current language, or as it is when the table lacks it.</summary>
-    public static string Translate(string english) => CurrentTable.Texts.GetValueOrDefault(english, english);
+    public static string Translate(string english) => Spoken.Table.Texts.GetValueOrDefault(english, english);
+
+    /// <summary>Tells the log which language the game speaks as it starts, and why.</summary>
+    internal static void Announce() => Log.Info(Source switch
+    {
+        LanguageSource.Chosen => $"Language: {Current}, chosen in the settings",
+        LanguageSource.System => $"Language: {Current}, from the system",
+        _ => $"Language: {Current}, by default",
+    });
 
     internal static void Reset() => (_tables, _current, Changed) = (null, null, null);
 
-    private static LanguageTable? Find(string title) =>
+    private static LanguageTable? Find(string? title) =>
         title == English ? EnglishTable : Array.Find(Tables, table => table.Title == title);
+
+    private static LanguageTable? FindByCode(string? code) =>
+        Array.Find([EnglishTable, .. Tables], table => string.Equals(table.Code, code, StringComparison.OrdinalIgnoreCase));
 }

@@ -27,6 +27,7 @@ public sealed class DataFolderLockTests : IDisposable
     public void A_folder_is_held_only_while_its_copy_runs()
     {
         var first = DataFolderLock.Take(_folder.FullName);
+        Assert.Null(first.Warning);
         Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(_folder.FullName));
 
         first.Dispose();
@@ -35,12 +36,73 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_hold_the_lock_lets_the_game_run_as_before()
+    public async Task Two_copies_that_take_the_folder_at_once_never_both_hold_it()
+    {
+        var (holders, together, held, refused, unheld) = (0, 0, 0, 0, 0);
+        void TakeAgainAndAgain()
+        {
+            for (var i = 0; i < 3000; i++)
+            {
+                try
+                {
+                    using var hold = DataFolderLock.Take(_folder.FullName);
+                    Interlocked.Increment(ref hold.Warning is null ? ref held : ref unheld);
+                    if (Interlocked.Increment(ref holders) > 1)
+                    {
+                        Interlocked.Increment(ref together);
+                    }
+
+                    Thread.Yield();
+                    Interlocked.Decrement(ref holders);
+                }
+                catch (DataFolderInUseException)
+                {
+                    Interlocked.Increment(ref refused);
+                }
+            }
+        }
+
+        await Task.WhenAll(Task.Run(TakeAgainAndAgain), Task.Run(TakeAgainAndAgain));
+
+        Assert.True(refused > 0, "The two never met");
+        Assert.Equal((6000, 0, 0), (held + refused, together, unheld));
+    }
+
+    [Theory]
+    [InlineData(DataFolderLock.FileName, "is a folder, where the lock's file belongs")]
+    [InlineData("", "already exists")]
+    public void A_folder_that_cannot_hold_the_lock_lets_the_game_run_and_says_why(string blocked, string why)
+    {
+        var dataFolder = blocked == "" ? Path.Combine(_folder.FullName, "data") : _folder.FullName;
+        if (blocked == "")
+        {
+            File.WriteAllText(dataFolder, "a file where the data folder should be");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(dataFolder, blocked));
+        }
+
+        using var first = DataFolderLock.Take(dataFolder);
+        using var second = DataFolderLock.Take(dataFolder);
+
+        Assert.All([first.Warning, second.Warning], warning => Assert.Contains(why, warning));
+    }
+
+    [Fact]
+    public void A_copy_that_runs_without_the_lock_says_why_on_the_console_and_in_its_log()
     {
         Directory.CreateDirectory(Path.Combine(_folder.FullName, DataFolderLock.FileName));
+        string warning;
+        using (var probe = DataFolderLock.Take(_folder.FullName))
+        {
+            warning = probe.Warning!;
+        }
 
-        using var first = DataFolderLock.Take(_folder.FullName);
-        using var second = DataFolderLock.Take(_folder.FullName);
+        var (_, output) = GameProcess.Run(["--data-dir", _folder.FullName]);
+
+        Assert.Contains($"Warning: {warning}", output);
+        Assert.Contains($"Warning: {warning}", File.ReadAllText(Path.Combine(_folder.FullName, LogFile.FileName)));
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -1,76 +1,209 @@
+using System.Text.RegularExpressions;
 using Standfast.Campaigns;
 using Standfast.Engine.Ui;
+using Standfast.Inventory;
+using Standfast.Levels;
 using Standfast.RateUs;
 using Standfast.Rewards;
+using Standfast.Tools.Play;
 using Standfast.Tutorial;
+using Standfast.UI.Core;
 using Standfast.UI.Lobby;
-using Standfast.UI.Rewards;
 
 namespace Standfast.Tools.Shots;
 
-/// <summary>The first lessons in battle, every pointing of the lobby's lessons, and the request for a rating.</summary>
-internal static class TutorialShots
+/// <summary>
+/// Every lesson as a new player meets it, from the first battle to the request for a rating: a picture of each screen on
+/// which it points, named <c>lesson-NN-name-K-screen</c> so that they sort in the order in which they come.
+/// </summary>
+internal static partial class TutorialShots
 {
-    private const int MostLooks = 100;
+    // A sensible player learns them all in a few minutes of game time; far more means that a lesson is stuck.
+    private const float MostSeconds = 1200f;
+
+    // What appears with a pointing, the words and the hand, fades and slides in first.
+    private const float SettleSeconds = 0.5f;
+
+    // A lesson on a bonus points two seconds of game time after the drop, once the drop is in view.
+    private static readonly TimeSpan PointingWait = TimeSpan.FromSeconds(5);
 
     public static void Take(PhotoShoot shoot)
     {
         shoot.IsTaught = true;
         shoot.Launch();
-        shoot.Run(2);
-        shoot.Take("lesson-move");
-        shoot.Click(Screen.Size / 2);
-        shoot.RunUntil(() => shoot.Find<Fader>()?.Opening is not null);
-        shoot.Run(0.5f);
-        shoot.Take("lesson-bonus");
-
-        LeaveWithTutorialLoot(shoot);
-        FollowLobbyLessons(shoot);
-
-        shoot.Resolve<RateService>().TryShowPopup();
-        shoot.Run(0.5f);
-        shoot.Take("rate-us");
-        shoot.Press("Good");
-        shoot.Run(1);
-        shoot.Take("review");
-    }
-
-    private static void LeaveWithTutorialLoot(PhotoShoot shoot)
-    {
-        var campaigns = shoot.Resolve<CampaignManager>();
-        var tutorial = campaigns.GetCampaignConfig(campaigns.GetTutorialCampaignId());
-        foreach (var level in Enumerable.Range(1, tutorial.LevelCount).SelectMany(number => tutorial.GetLevelCollection(number).Config.Levels))
+        var album = new Album(shoot);
+        var hands = new Hands(shoot);
+        var player = new SensiblePlayer(shoot, hands, new Random(1));
+        var end = shoot.Clock.Now + TimeSpan.FromSeconds(MostSeconds);
+        for (album.Look(); !album.HasAll; album.Look())
         {
-            shoot.Resolve<RewardService>().AddRewards(level.Loot ?? [], RewardsContext.Empty);
+            if (shoot.Clock.Now > end)
+            {
+                throw new TimeoutException($"The lessons were not all learnt within {MostSeconds} s; the last one pictured is {album.Last}");
+            }
+
+            if (album.IsAboutToPoint)
+            {
+                hands.Walk(Vector2.Zero);
+                shoot.Frame();
+            }
+            else if (!WinFirstRun(shoot))
+            {
+                player.Act();
+            }
         }
 
-        campaigns.Finish(campaigns.GetTutorialCampaignId());
+        // A good answer to the request is thanked for at once.
+        if (shoot.Host.Ui.IsModalOpen)
+        {
+            album.TakeLast("review");
+        }
+
+        shoot.Spoilt.AddRange(album.Unpictured.Select(lesson => $"the lesson {lesson} was learnt without a picture of it pointing"));
+    }
+
+    /// <summary>
+    /// The last lesson waits for a won campaign. How a run is won is no lesson, so the first one after the tutorial is won as
+    /// soon as its hero stands on the field.
+    /// </summary>
+    private static bool WinFirstRun(PhotoShoot shoot)
+    {
+        var (battle, campaigns) = (shoot.Resolve<BattleService>(), shoot.Resolve<CampaignManager>());
+        var tutorial = campaigns.GetTutorialCampaignId();
+        var hasWon = campaigns.GetLastCampaignStatus() is { StopReason: StopCampaignReason.Win } last && last.CampaignId != tutorial;
+        if (hasWon || battle is not { Hero: not null, CurrentContext.BattleMode: BattleMode.Campaign } || campaigns.Campaign.CurrentCampaignId == tutorial)
+        {
+            return false;
+        }
+
         campaigns.StopCurrent(RewardsContext.Empty, StopCampaignReason.Win);
-        shoot.Run(1);
+        shoot.RunUntil(() => shoot.Find<PageHome>() is not null);
+        return true;
     }
 
-    private static void FollowLobbyLessons(PhotoShoot shoot)
-    {
-        var steps = shoot.Resolve<TutorialService>().State.Steps;
-        var pointings = 0;
-        for (var look = 0; look < MostLooks && !IsAtLastLesson(); look++)
-        {
-            if (shoot.Find<RewardWindow>() is not null)
-            {
-                shoot.Click(Screen.Size / 2);
-            }
-            else if (shoot.Find<Fader>()?.Opening is { } hole)
-            {
-                shoot.Take($"lesson-lobby-{++pointings:D2}");
-                shoot.Click(hole.Center);
-            }
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart();
 
-            shoot.Run(0.9f);
+    private static string Named(string name) => WordStart().Replace(name, "-").ToLowerInvariant();
+
+    /// <summary>Looks at the screen between the player's moves, and pictures what a lesson shows on it for the first time.</summary>
+    private sealed class Album
+    {
+        private readonly PhotoShoot _shoot;
+        private readonly TutorialService _tutorial;
+        private readonly int _lessonCount;
+        private readonly List<string> _lessons = [];
+        private readonly HashSet<string> _seen = [];
+        private int _screens;
+        private bool _isMerged;
+        private TutorialStep? _active;
+        private DateTimeOffset _activeSince;
+
+        public Album(PhotoShoot shoot)
+        {
+            _shoot = shoot;
+            _tutorial = shoot.Resolve<TutorialService>();
+            _lessonCount = shoot.Resolve<IEnumerable<TutorialStep>>().Count();
+
+            // A merge is over as soon as it is pressed, and only its animation shows what came of it.
+            shoot.Host.Signals.Subscribe<ItemUpgraded>(_ => _isMerged = _tutorial.ActiveStep is UpgradeItemsTutorialStep);
         }
 
-        shoot.Take("lesson-start");
-        shoot.Run(3);
+        public bool HasAll => _tutorial.State.Steps.Values.Count(step => step.IsCompleted) == _lessonCount;
 
-        bool IsAtLastLesson() => steps[nameof(TalentsTutorialStep)].IsCompleted && shoot.Resolve<PageService>().CurrentPage == PageId.Default;
+        public IEnumerable<string> Unpictured => _shoot.Resolve<IEnumerable<TutorialStep>>().Select(step => step.Key).Except(_lessons);
+
+        /// <summary>
+        /// Whether a lesson on a bonus is about to point at it. A player who is quick takes the bonus before its lesson has
+        /// pointed, so a hero in the pictures stands still a moment for it, as long as a lesson takes to point.
+        /// </summary>
+        public bool IsAboutToPoint =>
+            _tutorial.ActiveStep is PickBonusLevelTutorialStep step && !_lessons.Contains(step.Key) && _shoot.Clock.Now < _activeSince + PointingWait;
+
+        /// <summary>The name of the last picture, without its screen.</summary>
+        public string Last { get; private set; } = "none";
+
+        public void Look()
+        {
+            if (_tutorial.ActiveStep != _active)
+            {
+                (_active, _activeSince) = (_tutorial.ActiveStep, _shoot.Clock.Now);
+            }
+
+            if (_active is not { } step)
+            {
+                return;
+            }
+
+            if (_isMerged)
+            {
+                _isMerged = false;
+                Take(step, "merged");
+                return;
+            }
+
+            if (Screen(step) is not { } screen || _seen.Contains($"{step.Key}/{screen}"))
+            {
+                return;
+            }
+
+            // Coins that fly to their counters would hide the words.
+            _shoot.RunUntil(() => _shoot.Resolve<CoinsVisualizer>().CurrentEmitting.Count == 0);
+            _shoot.Run(SettleSeconds);
+            if (_tutorial.ActiveStep == step && Screen(step) == screen)
+            {
+                _seen.Add($"{step.Key}/{screen}");
+                Take(step, screen);
+            }
+        }
+
+        /// <summary>Pictures what came of the last lesson, as one more of its screens.</summary>
+        public void TakeLast(string screen) => _shoot.Take($"{Last}-{++_screens}-{screen}");
+
+        private void Take(TutorialStep step, string screen)
+        {
+            if (!_lessons.Contains(step.Key))
+            {
+                _lessons.Add(step.Key);
+                _screens = 0;
+            }
+
+            Last = $"lesson-{_lessons.Count:D2}-{Named(step.Key.Replace(nameof(TutorialStep), ""))}";
+            TakeLast(screen);
+        }
+
+        /// <summary>
+        /// Where the lesson points, and from which screen: a battle's cursor, or the control that is lit on the front screen.
+        /// None while it points at nothing.
+        /// </summary>
+        private string? Screen(TutorialStep step)
+        {
+            if (step.CursorManager is not { } cursors)
+            {
+                return null;
+            }
+
+            var manager = _shoot.Resolve<UIManager>();
+            if (step is RateUsTutorialStep)
+            {
+                return manager.FindPopup<RateUsPopup>() is null ? null : Named(nameof(RateUsPopup));
+            }
+
+            if (_shoot.Resolve<BattleService>().CurrentLevel is not null)
+            {
+                var pointers = Enum.GetValues<CursorType>().Where(type => cursors.Get(type).Reach is not null).Select(type => Named(type.ToString()));
+                return string.Join('-', pointers) is { Length: > 0 } shown ? shown : null;
+            }
+
+            if (cursors.Target is not { } lit || _shoot.Find<Fader>()?.Opening is null)
+            {
+                return null;
+            }
+
+            var canvas = manager.CoreCanvas!;
+            var page = canvas.PageController?.GetPage<LobbyPage>(_shoot.Resolve<PageService>().CurrentPage);
+            var front = canvas.PopupRoot.FindAllInChildren<UIOverlayBase>() is [.., var popup] ? popup : manager.GetActiveWindow() ?? (Component?)page;
+            return $"{Named(front?.GetType().Name ?? "lobby")}-{Named(lit.Name)}";
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class UserStateInstaller : IInstaller
             [EX100] = new EX100Encryptor(SaveFileSettings.Instance.ScramblerKey),
         });
         bindings.Single<ExitSaver>();
+        bindings.Single<SaveFailureNotice>();
 
         bindings.Single(c => c.Construct<PlayerExperienceService>(ExperienceSettingsSerializable.Instance));
         bindings.Single(c => c.Construct<BattleExperienceService>(BattleExperienceSettingsSerializable.Instance));

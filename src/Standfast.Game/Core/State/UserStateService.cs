@@ -7,6 +7,12 @@ public sealed class UserStateService(IStateStorage stateStorage)
 {
     private readonly IStateStorage _stateStorage = stateStorage;
 
+    // Whether the last failure has been passed on: the player hears of a failing disk once, not at every save.
+    private bool _isFailureTold;
+
+    /// <summary>A safe save failed, the first time since the last that went through.</summary>
+    public event Action<Exception>? SaveFailed;
+
     /// <summary>The record. It is loaded when the container initialises, so no constructor may read it.</summary>
     public UserState State { get; private set; } = null!;
 
@@ -41,7 +47,9 @@ public sealed class UserStateService(IStateStorage stateStorage)
     public Task Save()
     {
         State.IsInitialized = true;
-        return IsSandboxed ? Task.CompletedTask : _stateStorage.Save(State);
+        var saving = IsSandboxed ? Task.CompletedTask : _stateStorage.Save(State);
+        _isFailureTold &= !saving.IsCompletedSuccessfully;
+        return saving;
     }
 
     public async Task SaveSafe()
@@ -53,6 +61,11 @@ public sealed class UserStateService(IStateStorage stateStorage)
         catch (Exception error)
         {
             Log.Error($"Error when saving state: {error}");
+            if (!_isFailureTold)
+            {
+                _isFailureTold = true;
+                SaveFailed?.Invoke(error);
+            }
         }
     }
 }

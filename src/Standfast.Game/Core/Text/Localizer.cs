@@ -41,6 +41,7 @@ public sealed class Localizer
         ["repulsionIncreasePerkName"] = "Repulsion Boost",
         ["rewardItemDescription"] = "Contains {0}-{1} of {2} items",
         ["seasonRewardsFormat"] = "Season {0} rewards",
+        ["stateSaveErrorFormat"] = "Your progress cannot be saved.\nThe computer says: {0}",
     };
 
     /// <summary>Every message in English, as the language tables know it.</summary>
