@@ -47,6 +47,13 @@ public sealed partial class LessonLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
+    // Parts of screens, by their parent's name and their own, that must stay readable under every lesson.
+    private static readonly HashSet<string> Readable =
+    [
+        "Stats/Health", "Stats/Experience", "Stats/Badge", "Hud/Pause", "Hud/Progress", "Hud/Loot", "Hud/Weapon", "Weapon/Invitation",
+        "Frame/Stats", "Card/Window", "Campaign/Progress", "Campaign/Change",
+    ];
+
     /// <summary>A battle laid out to crowd a lesson, and what the hero does while it teaches.</summary>
     public static TheoryData<string, string> Crowded()
     {
@@ -221,22 +228,23 @@ public sealed partial class LessonLayoutTests
         }
     }
 
-    /// <summary>The hero, his bars and his badge, what the lesson points at, and the battle's counters, if any is left out.</summary>
+    /// <summary>
+    /// What a player reads on the screen in front, and on the field, that the lesson leaves out of what it keeps in sight:
+    /// the hero with his bars and badge, the counters, what lies on the ground, the weapon on offer, what a merge gives,
+    /// the talents, and the campaign's progress and its change button.
+    /// </summary>
     private static IEnumerable<string> Unkept(TutorialStep step, HashSet<Node> kept, ScriptedGame game)
     {
+        var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
+        var shown = Shown(front).Where(node => node.Parent is not null && Readable.Contains($"{node.Parent.Name}/{node.Name}"));
+        foreach (var part in shown.Where(part => !kept.Contains(part)))
+        {
+            yield return $"{part.Parent!.Name}/{part.Name}";
+        }
+
         if (step.Field is not { Level: { Player: { State: LevelObjectState.Activated } hero } level, Views: var views })
         {
             yield break;
-        }
-
-        // A popup in front of the battle hides the counters and the bars by itself.
-        var names = kept.Select(node => node.Name).ToHashSet();
-        foreach (var name in game.Resolve<UIManager>().IsAnyPopupVisible() ? [] : (string[])["Health", "Experience", "Badge", "Pause", "Progress", "Loot"])
-        {
-            if (!names.Contains(name))
-            {
-                yield return $"the hero's or the battle's {name}";
-            }
         }
 
         var taught = level.Objects.Where(obj => obj.State == LevelObjectState.Activated && obj is BonusObject or ExitPortal).Prepend(hero);
@@ -247,12 +255,10 @@ public sealed partial class LessonLayoutTests
                 yield return $"{thing}";
             }
         }
-
-        if (game.Find<LevelScreen>()?.Node.FindInChildren<ItemView>() is { IsRunning: true } card && !kept.Contains(card.Node))
-        {
-            yield return "the weapon on offer";
-        }
     }
+
+    private static IEnumerable<Node> Shown(Node? node) =>
+        node is { Active: true } ? node.Children.SelectMany(Shown).Prepend(node) : [];
 
     private static string Text(Rect rect) => FormattableString.Invariant($"({rect.X:F0}, {rect.Y:F0}) {rect.Width:F0}×{rect.Height:F0}");
 
