@@ -53,6 +53,9 @@ public sealed class TutorialCursor : Component
         }
     }
 
+    /// <summary>Where the cursor strokes to, or where it stands if it does not stroke.</summary>
+    public Vector3 StrokeEnd => _stroke?.To ?? Node.Position;
+
     /// <summary>Where the cursor's pictures would lie, shown or not, if it stood here and stroked to there and back.</summary>
     public Rect ReachFrom(Vector3 from, Vector3 to)
     {
@@ -122,9 +125,6 @@ public sealed class TutorialCursor : Component
         _flash.Play();
         _isFlashing = true;
     }
-
-    /// <summary>Where the cursor strokes to, or where it stands if it does not stroke.</summary>
-    public Vector3 StrokeEnd => _stroke?.To ?? Node.Position;
 
     /// <summary>Tells the cursor that it is about to stroke from where it stands to this point and back, again and again.</summary>
     public void Strokes(Vector3 to) => _stroke = (Node.Position, to);
