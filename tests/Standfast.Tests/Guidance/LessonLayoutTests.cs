@@ -1,13 +1,23 @@
 using System.Text.RegularExpressions;
+using Standfast.Bonuses;
+using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Engine.Ui;
+using Standfast.Levels;
+using Standfast.Tools;
 using Standfast.Tools.Play;
 using Standfast.Tutorial;
+using Standfast.UI.Battle;
 using Standfast.UI.Core;
+using Standfast.UI.Inventory;
+using Standfast.Views;
 
 namespace Standfast.Tests.Guidance;
 
-/// <summary>What a new player sees of each lesson: the words, the frame and the hand leave the screen's landmarks readable.</summary>
+/// <summary>
+/// What a new player sees of each lesson: the words, the frame, the hand and the arrows leave readable the screen's landmarks
+/// and, in battle, the hero with his bars, the counters and what lies on the ground.
+/// </summary>
 public sealed partial class LessonLayoutTests
 {
     [Theory]
@@ -25,9 +35,9 @@ public sealed partial class LessonLayoutTests
             Languages.Current = language;
             var step = pupil.Tutorial.ActiveStep;
             seen.Add(step?.Key ?? "");
-            if (step is not null && pupil.Game.Find<TutorialCaption>() is { } caption)
+            if (step is not null && pupil.Game.Find<TutorialCursorManager>() is { } cursors)
             {
-                faults.AddRange(Look(pupil.Game, caption).Select(fault => $"{step.Key}: {fault}").Where(fault => !faults.Contains(fault)));
+                faults.AddRange(Look(pupil.Game, step, cursors).Select(fault => $"{step.Key}: {fault}").Where(fault => !faults.Contains(fault)));
             }
 
             return pupil.HasLearntAll;
@@ -37,39 +47,154 @@ public sealed partial class LessonLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
     }
 
-    private static IEnumerable<string> Look(Playthrough game, TutorialCaption caption)
-    {
-        var words = caption.RectNode.ScreenRect;
-        var hole = game.Find<Fader>()?.Opening;
-        var hand = hole is null ? null : game.Find<TappingHand>()?.Reach;
-        var cursors = game.Find<TutorialCursorManager>()!.Node.FindAllInChildren<TutorialCursor>()
-            .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>())
-            .Select(image => (Rect?)image.RectNode.ScreenRect);
+    // Parts of screens, by their parent's name and their own, that must stay readable under every lesson.
+    private static readonly HashSet<string> Readable =
+    [
+        "Stats/Health", "Stats/Experience", "Stats/Badge", "Hud/Pause", "Hud/Progress", "Hud/Loot", "Hud/Weapon", "Weapon/Invitation",
+        "Frame/Stats", "Card/Window", "Campaign/Progress", "Campaign/Change",
+    ];
 
-        foreach (var pointer in cursors.Append(hole).Append(hand).OfType<Rect>())
+    /// <summary>A battle laid out to crowd a lesson, and what the hero does while it teaches.</summary>
+    public static TheoryData<string, string> Crowded()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var battle in (string[])["a bomb just over the hero's head", "rounds with a medkit under them", "a weapon that he walks onto", "a portal that he walks up to"])
         {
-            if (words.Overlaps(pointer))
+            foreach (var language in (string[])[Languages.English, "Deutsch", "Español"])
             {
-                yield return $"the words at {words} cover the pointing at {pointer}";
+                data.Add(battle, language);
             }
         }
 
-        foreach (var (name, landmark) in Landmarks(game))
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void A_battle_lesson_leaves_the_hero_and_what_lies_about_him_in_sight_however_crowded(string battle, string language)
+    {
+        using var game = TestBattle.StartNewPlayer();
+        Languages.Current = language;
+        var tutorial = game.Resolve<TutorialService>();
+        var above = game.Hero.Position + new Vector3(0, 0, 3);
+        List<string> faults = [];
+
+        switch (battle)
         {
-            if (words.Overlaps(landmark))
+            case "a bomb just over the hero's head":
+                Teach<NukeTutorialStep>(tutorial);
+                game.Drop("nuke", above + new Vector3(0, 0, 2.5f));
+                Watch(() => IsCompleted<NukeTutorialStep>(tutorial));
+                break;
+            case "rounds with a medkit under them":
+                Teach<FireBulletsTutorialStep>(tutorial);
+                var rounds = game.Drop("fireBullets", above);
+                game.Drop("heal", above - new Vector3(0, 0, 2));
+                Watch(() => GameTime.Scale == 1 && tutorial.ActiveStep is not null && game.Find<Fader>() is null);
+                game.PlaceHero(rounds.Position);
+                Watch(() => IsCompleted<FireBulletsTutorialStep>(tutorial));
+                break;
+            case "a weapon that he walks onto":
+                Teach<ChangeWeaponTutorialStep>(tutorial);
+                var weapon = game.Drop("changeWeapon", above);
+                Watch(() => GameTime.Scale == 1 && tutorial.ActiveStep is not null && game.Find<Fader>() is null);
+                game.PlaceHero(weapon.Position);
+                Watch(() => game.Find<Fader>() is not null);
+                game.Frames(30);
+                Watch(() => true);
+                break;
+            case "a portal that he walks up to":
+                Teach<ExitLevelTutorialStep>(tutorial);
+                game.Win();
+                game.WaitForPortal();
+                var portal = game.All<ExitPortal>().Single();
+                game.PlaceHero(portal.Position - new Vector3(0, 0, 8));
+                game.Frames(1);
+                game.Hold(Key.W);
+                Watch(() => IsCompleted<ExitLevelTutorialStep>(tutorial));
+                break;
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(40)));
+
+        // Looks at every frame until the moment has come.
+        void Watch(Func<bool> until, float seconds = 30)
+        {
+            game.RunUntil(
+                () =>
+                {
+                    if (tutorial.ActiveStep is { } step && game.Find<TutorialCursorManager>() is { } cursors)
+                    {
+                        faults.AddRange(Look(game, step, cursors).Select(fault => $"{step.Key}: {fault}"));
+                    }
+
+                    return until();
+                },
+                seconds);
+        }
+    }
+
+    private static void Teach<TStep>(TutorialService tutorial)
+    {
+        tutorial.State.Steps.Remove(typeof(TStep).Name);
+        tutorial.Reset();
+    }
+
+    private static bool IsCompleted<TStep>(TutorialService tutorial) => tutorial.State.Steps.GetValueOrDefault(typeof(TStep).Name)?.IsCompleted == true;
+
+    private static IEnumerable<string> Look(ScriptedGame game, TutorialStep step, TutorialCursorManager cursors)
+    {
+        var caption = cursors.Node.FindInChildren<TutorialCaption>(includeInactive: true)!;
+        var layout = new LessonLayout();
+        layout.Gather(game.Resolve<UIManager>().CoreCanvas, cursors.Target, caption.Node.Parent!, step.Field);
+        var kept = layout.InSight.Select((rect, i) => (Name: $"{layout.InSightSources[i].Parent?.Name}/{layout.InSightSources[i].Name} at {Text(rect)}", Rect: rect, Source: layout.InSightSources[i])).ToList();
+
+        foreach (var missing in Unkept(step, kept.Select(thing => thing.Source).ToHashSet(), game))
+        {
+            yield return $"{missing} is not kept in sight";
+        }
+
+        Rect? words = caption.Node.IsActiveInTree ? caption.RectNode.ScreenRect : null;
+        var hole = game.Find<Fader>()?.Opening;
+        var hand = hole is null ? null : game.Find<TappingHand>()?.Reach;
+        var arrows = cursors.Node.FindAllInChildren<TutorialCursor>()
+            .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>().Select(image => (Point: Flat(cursor.Node.Position), Rect: image.RectNode.ScreenRect)))
+            .ToList();
+
+        foreach (var pointer in arrows.Select(arrow => (Rect?)arrow.Rect).Append(hole).Append(hand).OfType<Rect>())
+        {
+            if (words is { } written && written.Overlaps(pointer))
             {
-                yield return $"the words at {words} cover {name}";
+                yield return $"the words at {Text(written)} cover the pointing at {Text(pointer)}";
+            }
+        }
+
+        foreach (var (name, landmark, source) in kept)
+        {
+            if (words is { } written && written.Overlaps(landmark))
+            {
+                yield return $"the words at {Text(written)} cover {name}";
             }
 
-            if (hole is { } lit && lit.Overlaps(landmark) && !lit.Encloses(landmark))
+            // The hole lights the ground where the battle stands, so only the screen's own landmarks are kept off its rim.
+            if (hole is { } lit && lit.Overlaps(landmark) && !lit.Encloses(landmark) && source.Get<Landmark>() is not null)
             {
-                yield return $"the frame at {lit} lies over {name}";
+                yield return $"the frame at {Text(lit)} lies over {name}";
             }
 
             // What the fingertip taps lies under the hand by right.
             if (hand is { } reach && reach.Overlaps(landmark) && !landmark.Contains(Fingertip(game)))
             {
-                yield return $"the hand at {reach} covers {name}";
+                yield return $"the hand at {Text(reach)} covers {name}";
+            }
+
+            // An arrow touches what it points at: the lit thing, or the thing its point lies on.
+            foreach (var (point, arrow) in arrows)
+            {
+                if (arrow.Overlaps(landmark) && hole?.Overlaps(landmark) != true && !landmark.Contains(point))
+                {
+                    yield return $"the arrow at {Text(arrow)} covers {name}";
+                }
             }
         }
 
@@ -78,19 +203,19 @@ public sealed partial class LessonLayoutTests
         {
             if (!target.ScreenRect.Contains(Fingertip(game)))
             {
-                yield return $"the hand taps beside {target.Name} at {target.ScreenRect}";
+                yield return $"the hand taps beside {target.Name} at {Text(target.ScreenRect)}";
             }
 
             foreach (var written in target.FindAllInChildren<Label>().Where(label => label.ShownText.Trim() != ""))
             {
                 if (tapping.Overlaps(written.ScreenTextRect))
                 {
-                    yield return $"the hand covers \"{written.ShownText}\" at {written.ScreenTextRect} on {target.Name}";
+                    yield return $"the hand covers \"{written.ShownText}\" at {Text(written.ScreenTextRect)} on {target.Name}";
                 }
             }
         }
 
-        var label = caption.Node.FindInChildren<Label>()!;
+        var label = caption.Node.FindInChildren<Label>(includeInactive: true)!;
         var block = label.Block;
         var text = block.Text;
         var ends = block.Lines.ToArray().Select(line => line.Start + line.Length).ToList();
@@ -103,22 +228,46 @@ public sealed partial class LessonLayoutTests
         }
     }
 
-    private static Vector2 Fingertip(Playthrough game)
+    /// <summary>
+    /// What a player reads on the screen in front, and on the field, that the lesson leaves out of what it keeps in sight:
+    /// the hero with his bars and badge, the counters, what lies on the ground, the weapon on offer, what a merge gives,
+    /// the talents, and the campaign's progress and its change button.
+    /// </summary>
+    private static IEnumerable<string> Unkept(TutorialStep step, HashSet<Node> kept, ScriptedGame game)
+    {
+        var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
+        var shown = Shown(front).Where(node => node.Parent is not null && Readable.Contains($"{node.Parent.Name}/{node.Name}"));
+        foreach (var part in shown.Where(part => !kept.Contains(part)))
+        {
+            yield return $"{part.Parent!.Name}/{part.Name}";
+        }
+
+        if (step.Field is not { Level: { Player: { State: LevelObjectState.Activated } hero } level, Views: var views })
+        {
+            yield break;
+        }
+
+        var taught = level.Objects.Where(obj => obj.State == LevelObjectState.Activated && obj is BonusObject or ExitPortal).Prepend(hero);
+        foreach (var thing in taught)
+        {
+            if (!views.TryGetView<LevelObjectView>(thing, out var view) || !kept.Contains(view.Node))
+            {
+                yield return $"{thing}";
+            }
+        }
+    }
+
+    private static IEnumerable<Node> Shown(Node? node) =>
+        node is { Active: true } ? node.Children.SelectMany(Shown).Prepend(node) : [];
+
+    private static string Text(Rect rect) => FormattableString.Invariant($"({rect.X:F0}, {rect.Y:F0}) {rect.Width:F0}×{rect.Height:F0}");
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    private static Vector2 Fingertip(ScriptedGame game)
     {
         var tip = game.Find<TappingHand>()!.RectNode.Position;
         return new Vector2(tip.X, tip.Y);
-    }
-
-    /// <summary>The landmarks of the screen in front: the top popup, else the top window, else the page.</summary>
-    private static IEnumerable<(string Name, Rect Rect)> Landmarks(Playthrough game)
-    {
-        var canvas = game.Resolve<UIManager>().CoreCanvas!;
-        var front = Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
-        return front.FindAllInChildren<Landmark>()
-            .Where(landmark => landmark.SeenRect is not null)
-            .Select(landmark => ($"{landmark.Node.Parent?.Name}/{landmark.Node.Name} at {landmark.SeenRect}", landmark.SeenRect!.Value));
-
-        static Node? Front(Node layer) => layer.Children.LastOrDefault(child => child.Active && child.Get<UIOverlayBase>() is not null);
     }
 
     /// <summary>Letters that stand for keys, one by one with spaces between them.</summary>

@@ -23,9 +23,9 @@ public sealed class SettledLessonTests
                 var hand = pupil.Game.Find<Fader>()?.Opening is null ? null : pupil.Game.Find<TappingHand>();
 
                 // The first showing settles on whatever moved since the last frame; the second finds nothing moved.
-                Show(cursors, step.Key, hand);
+                Show(cursors, step, hand);
                 var before = GC.GetAllocatedBytesForCurrentThread();
-                Show(cursors, step.Key, hand);
+                Show(cursors, step, hand);
                 if (GC.GetAllocatedBytesForCurrentThread() - before is var garbage and > 0)
                 {
                     faults.Add($"{step.Key}: {garbage} bytes");
@@ -41,9 +41,9 @@ public sealed class SettledLessonTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(20)));
     }
 
-    private static void Show(TutorialCursorManager cursors, string stepKey, TappingHand? hand)
+    private static void Show(TutorialCursorManager cursors, TutorialStep step, TappingHand? hand)
     {
-        cursors.ShowCaption(stepKey);
+        cursors.ShowCaption(step.Key, step.Field);
         hand?.Update();
     }
 }

@@ -34,7 +34,7 @@ public sealed class TutorialService(UserStateService userStateService, SignalBus
         else
         {
             step.Tick();
-            step.CursorManager?.ShowCaption(step.Key);
+            step.CursorManager?.ShowCaption(step.Key, step.Field);
         }
     }
 

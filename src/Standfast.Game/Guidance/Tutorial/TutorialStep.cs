@@ -13,6 +13,9 @@ public abstract class TutorialStep(UIManager uiManager)
     /// <summary>The cursors of the present scene, if it has any.</summary>
     public TutorialCursorManager? CursorManager => uiManager.CoreCanvas?.CursorManager;
 
+    /// <summary>The battle under the lesson, if it runs in one.</summary>
+    public virtual LessonField? Field => null;
+
     protected UIManager UIManager => uiManager;
 
     /// <summary>What the step listens to while it points; each step lets go of all of it when it is done.</summary>

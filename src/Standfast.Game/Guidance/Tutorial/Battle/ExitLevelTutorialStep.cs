@@ -2,10 +2,12 @@ using Standfast.Levels;
 
 namespace Standfast.Tutorial;
 
-/// <summary>Keeps an arrow under the first exit portal until the hero has walked into it.</summary>
+/// <summary>
+/// Keeps an arrow under the first exit portal, or over it while the hero walks up under it, until he has walked into it.
+/// </summary>
 public sealed class ExitLevelTutorialStep(LevelTutorialContext context) : LevelTutorialStep(context)
 {
-    private static readonly Vector3 CursorOffset = new(0f, -100f, 0f);
+    private const float CursorOffset = 100f;
 
     private Stage _stage;
     private ExitPortal? _exitPortal;
@@ -43,12 +45,12 @@ public sealed class ExitLevelTutorialStep(LevelTutorialContext context) : LevelT
             return;
         }
 
-        if (_cursor is null)
+        // A hero at the portal's rim has found it: an arrow on either side would lie on him or on his bars.
+        var arrow = ArrowAt(ScreenPointOf(_exitPortal), rest: CursorOffset, top: CursorOffset, showFader: false, mayHide: true);
+        if (arrow != _cursor)
         {
-            _cursor = Cursors.Activate(CursorType.ArrowUp, showFader: false);
-            _cursor.Flash();
+            _cursor = arrow;
+            _cursor?.Flash();
         }
-
-        _cursor.Node.Position = ScreenPointOf(_exitPortal) + CursorOffset;
     }
 }

@@ -86,11 +86,10 @@ public abstract class PickBonusLevelTutorialStep : LevelTutorialStep
 
     private void PointAt(Vector3 point)
     {
-        var top = point.Y + BounceTop;
-        var arrow = StopAndPoint(CursorType.ArrowUp, point with { Y = top + CursorOffset });
-        arrow.Strokes(point with { Y = top });
+        Stop();
+        var arrow = ArrowAt(point, rest: -(BounceTop + CursorOffset), top: -BounceTop, showFader: true)!;
         Cursors.ActivateMask(point, MaskSize);
-        _pointing = arrow.Node.TweenPositionY(top, BounceSeconds).Looped(Bounces).Unscaled().OnComplete(() =>
+        _pointing = arrow.Node.TweenPositionY(arrow.StrokeEnd.Y, BounceSeconds).Looped(Bounces).Unscaled().OnComplete(() =>
         {
             Resume();
             TutorStage = Stage.DeactivatedCursor;

@@ -15,15 +15,13 @@ public sealed class TappingHand : Component, IUpdatable
     /// <summary>How far inside the control's corner the fingertip rests, clear of its rounding.</summary>
     [Designer] private float _inset;
 
-    // Hiding a word of the control that is to be pressed is worse than hiding any landmark.
-    private const float WordWeight = 100f;
-
     // How far the hand slides along the control's side between one height and the next.
     private const float Step = 12f;
 
     private readonly List<Label> _labels = [];
     private readonly List<Rect> _words = [];
     private readonly List<(Vector2 Tip, float Angle)> _ways = [];
+    private readonly List<Rect> _reaches = [];
 
     // What the hand was last laid among, and the pose it took. While none of that changes, it keeps its pose.
     private readonly List<Rect> _laidWords = [];
@@ -39,7 +37,7 @@ public sealed class TappingHand : Component, IUpdatable
     {
         if (Node.FindInParents<TutorialCursorManager>() is { } cursors)
         {
-            Place(cursors.Target, cursors.LandmarksOffTarget);
+            Place(cursors.Target, cursors.Layout.OffTarget);
         }
     }
 
@@ -77,43 +75,18 @@ public sealed class TappingHand : Component, IUpdatable
 
     protected override void OnCreate() => _angle = Node.LocalRotation.EulerAngles.Z;
 
-    // Sums as the hand has always summed what it hides, in double, so that it settles on the very same way.
-    private static float Hidden(Rect reach, IReadOnlyList<Rect> rects)
-    {
-        var sum = 0d;
-        for (var i = 0; i < rects.Count; i++)
-        {
-            sum += reach.OverlapArea(rects[i]);
-        }
-
-        return (float)sum;
-    }
-
     // The first way that hides nothing, else the way that hides least.
     private (Vector2 Tip, float Angle) Choose(Rect control, IReadOnlyList<Rect> landmarks)
     {
         FillWays(control);
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        var (best, leastHidden) = (_ways[0], float.PositiveInfinity);
+        _reaches.Clear();
         foreach (var way in _ways)
         {
             Lay(way);
-            var reach = Largest();
-            var hidden = screen.Encloses(reach)
-                ? (Hidden(reach, _words) * WordWeight) + Hidden(reach, landmarks)
-                : float.PositiveInfinity;
-            if (hidden == 0f)
-            {
-                return way;
-            }
-
-            if (hidden < leastHidden)
-            {
-                (best, leastHidden) = (way, hidden);
-            }
+            _reaches.Add(Largest());
         }
 
-        return best;
+        return _ways[LessonLayout.Choose(_reaches, new Rect(Vector2.Zero, Screen.Size), _words, landmarks)];
     }
 
     // The hand is drawn reaching in to the lower right corner; the other corners mirror and turn it. Failing those, it lies

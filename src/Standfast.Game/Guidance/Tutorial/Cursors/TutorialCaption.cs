@@ -23,6 +23,10 @@ public sealed class TutorialCaption : Component
     private readonly List<Rect> _placedAmong = [];
     private (Rect? Focus, Rect Screen, Vector2 Size, float Middle, Vector2 At)? _placed;
 
+    private readonly List<float> _centres = [];
+    private readonly List<Rect> _places = [];
+    private readonly List<Rect> _focus = [];
+
     /// <param name="focus">What the lesson points at and points with, if anything.</param>
     /// <param name="landmarks">What must stay in sight.</param>
     public void Show(string stepKey, Rect? focus, IReadOnlyList<Rect> landmarks)
@@ -40,7 +44,18 @@ public sealed class TutorialCaption : Component
             return;
         }
 
-        var centre = focus is { } pointed ? Beside(pointed, landmarks, room) : room.Center.Y + _distanceFromCenter;
+        _focus.Clear();
+        if (focus is { } pointed)
+        {
+            _focus.Add(pointed);
+        }
+
+        // Where only what stands about has moved, as the hero walks and the camera follows him, the words stay while they hide none of it.
+        var stays = _placed is { } placed && (placed.Focus, placed.Screen, placed.Size) == (focus, room, size)
+            && LessonLayout.Hidden(Kept(RectNode.ScreenRect), room, _focus, landmarks) == 0f;
+        var centre = stays ? RectNode.ScreenRect.Center.Y
+            : focus is { } beside ? Beside(beside, landmarks, room)
+            : Free(landmarks, room);
         RectNode.AnchoredPosition = new Vector2(0f, centre - room.Center.Y);
         _placed = (focus, room, size, RectNode.ScreenRect.Center.X, RectNode.AnchoredPosition);
         _placedAmong.Clear();
@@ -55,47 +70,64 @@ public sealed class TutorialCaption : Component
         var above = (Start: focus.YMax + _gap + half, Step: Step);
         var (first, second) = focus.YMin - screen.YMin >= screen.YMax - focus.YMax ? (below, above) : (above, below);
 
-        var (best, leastHidden) = (screen.Center.Y, float.PositiveInfinity);
-        if (!Search(first.Start, first.Step))
-        {
-            Search(second.Start, second.Step);
-        }
-
-        return best;
-
-        // Walks one way from the start, and tells whether it found a place that hides nothing.
-        bool Search(float start, float step)
+        // Walks one way from the words' nearest place beside what is pointed at, then the other way.
+        _centres.Clear();
+        foreach (var (start, step) in (ReadOnlySpan<(float, float)>)[first, second])
         {
             for (var centre = start; centre >= lowest && centre <= highest; centre += step)
             {
-                var hidden = Hidden(centre, focus, landmarks);
-                if (hidden == 0f)
-                {
-                    best = centre;
-                    return true;
-                }
-
-                if (hidden < leastHidden)
-                {
-                    (best, leastHidden) = (centre, hidden);
-                }
+                _centres.Add(centre);
             }
+        }
 
-            return false;
+        return Choose(landmarks, screen) ?? screen.Center.Y;
+    }
+
+    // With nothing pointed at, the words take their own place, or the nearest place to it above or below that hides nothing.
+    private float Free(IReadOnlyList<Rect> landmarks, Rect screen)
+    {
+        var half = RectNode.Size.Y / 2f;
+        var (lowest, highest) = (screen.YMin + _gap + half, screen.YMax - _gap - half);
+        var own = screen.Center.Y + _distanceFromCenter;
+        _centres.Clear();
+        for (var away = 0f; own - away >= lowest || own + away <= highest; away += Step)
+        {
+            Add(own + away);
+            if (away != 0f)
+            {
+                Add(own - away);
+            }
+        }
+
+        return Choose(landmarks, screen) ?? own;
+
+        void Add(float centre)
+        {
+            if (centre >= lowest && centre <= highest)
+            {
+                _centres.Add(centre);
+            }
         }
     }
 
-    // Covering what is pointed at is worse than covering any landmark.
-    private float Hidden(float centre, Rect focus, IReadOnlyList<Rect> landmarks)
+    private float? Choose(IReadOnlyList<Rect> landmarks, Rect screen)
+    {
+        _places.Clear();
+        foreach (var centre in _centres)
+        {
+            _places.Add(Kept(At(centre)));
+        }
+
+        return _centres.Count == 0 ? null : _centres[LessonLayout.Choose(_places, screen, _focus, landmarks)];
+    }
+
+    // The words as they would lie with their middle at this height.
+    private Rect At(float centre)
     {
         var size = RectNode.Size;
-        var words = new Rect(new Vector2(RectNode.ScreenRect.Center.X - (size.X / 2f), centre - (size.Y / 2f)), size);
-        var hidden = words.OverlapArea(focus) * 100f;
-        for (var i = 0; i < landmarks.Count; i++)
-        {
-            hidden += words.OverlapArea(landmarks[i]);
-        }
-
-        return hidden;
+        return new Rect(new Vector2(RectNode.ScreenRect.Center.X - (size.X / 2f), centre - (size.Y / 2f)), size);
     }
+
+    // The words keep a little way off what they leave in sight, so that it is not read as part of them.
+    private static Rect Kept(Rect words) => words.Grown(new Vector2(Step / 2f));
 }

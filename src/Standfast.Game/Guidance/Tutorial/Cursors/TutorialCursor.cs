@@ -23,6 +23,18 @@ public sealed class TutorialCursor : Component
     /// <summary>How much larger the pictures grow while the cursor flashes than they are drawn.</summary>
     [Designer] private float _pulse = 1f;
 
+    /// <summary>
+    /// The ways its pictures may lie about the point, the first as drawn: shifted by x and y and turned by z degrees about
+    /// the point. It takes the first way that leaves in sight what must stay readable.
+    /// </summary>
+    [Designer] private Vector3[] _poses = [];
+
+    // The ways' places, and what the pose was last chosen among. While none of that changes, the pose stays.
+    private readonly List<Rect> _posePlaces = [];
+    private readonly List<Rect> _posedAmong = [];
+    private (Vector3 At, int Pose)? _posed;
+    private Vector2[] _drawnAt = [];
+
     private bool _isFlashing;
     private (Vector3 From, Vector3 To)? _stroke;
 
@@ -36,22 +48,37 @@ public sealed class TutorialCursor : Component
                 return null;
             }
 
-            var here = Node.Position;
-            var (from, to) = _stroke ?? (here, here);
-            var drawn = Largest(_images[0]);
-            for (var i = 1; i < _images.Length; i++)
-            {
-                drawn = drawn.Union(Largest(_images[i]));
-            }
-
-            return Moved(drawn, from - here).Union(Moved(drawn, to - here));
+            var (from, to) = _stroke ?? (Node.Position, Node.Position);
+            return ReachFrom(from, to);
         }
+    }
+
+    /// <summary>Where the cursor strokes to, or where it stands if it does not stroke.</summary>
+    public Vector3 StrokeEnd => _stroke?.To ?? Node.Position;
+
+    /// <summary>Where the cursor's pictures would lie, shown or not, if it stood here and stroked to there and back.</summary>
+    public Rect ReachFrom(Vector3 from, Vector3 to)
+    {
+        var here = Node.Position;
+        var drawn = Largest(_images[0]);
+        for (var i = 1; i < _images.Length; i++)
+        {
+            drawn = drawn.Union(Largest(_images[i]));
+        }
+
+        return Moved(drawn, from - here).Union(Moved(drawn, to - here));
     }
 
     public void SetActive(bool isActive)
     {
         Node.Active = isActive;
         _stroke = null;
+        _posed = null;
+        if (_poses.Length > 0)
+        {
+            Lay(0);
+        }
+
         if (!isActive)
         {
             _flash.Stop();
@@ -64,6 +91,33 @@ public sealed class TutorialCursor : Component
         }
     }
 
+    /// <summary>Lays the pictures the first way that hides nothing that must stay readable, else the way that hides least.</summary>
+    public void Pose(LessonLayout layout)
+    {
+        if (_poses.Length < 2 || !Node.IsActiveInTree || _stroke is not null)
+        {
+            return;
+        }
+
+        if (_posed is { } posed && posed.At == Node.Position && Rect.AreSame(layout.InSight, _posedAmong))
+        {
+            return;
+        }
+
+        _posePlaces.Clear();
+        for (var i = 0; i < _poses.Length; i++)
+        {
+            Lay(i);
+            _posePlaces.Add(Reach!.Value);
+        }
+
+        var best = layout.ChoosePointing(_posePlaces, new Rect(Vector2.Zero, Screen.Size), new Vector2(Node.Position.X, Node.Position.Y));
+        Lay(best);
+        _posed = (Node.Position, best);
+        _posedAmong.Clear();
+        _posedAmong.AddRange(layout.InSight);
+    }
+
     public void Flash()
     {
         _flash.Node.Active = true;
@@ -74,6 +128,21 @@ public sealed class TutorialCursor : Component
 
     /// <summary>Tells the cursor that it is about to stroke from where it stands to this point and back, again and again.</summary>
     public void Strokes(Vector3 to) => _stroke = (Node.Position, to);
+
+    private void Lay(int pose)
+    {
+        if (_drawnAt.Length != _images.Length)
+        {
+            _drawnAt = [.. _images.Select(image => image.RectNode.AnchoredPosition)];
+        }
+
+        var (shift, turn) = (new Vector2(_poses[pose].X, _poses[pose].Y), _poses[pose].Z);
+        Node.LocalRotation = Quaternion.FromEuler(0f, 0f, turn);
+        for (var i = 0; i < _images.Length; i++)
+        {
+            _images[i].RectNode.AnchoredPosition = _drawnAt[i] + shift;
+        }
+    }
 
     private static Rect Moved(Rect rect, Vector3 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 

@@ -19,23 +19,18 @@ public sealed class TutorialCursorManager : Component
     /// <summary>How far the frame stands off a lit control, where nothing beside the control is in the way.</summary>
     [Designer] private float _frameMargin;
 
-    private RectNode? _target;
+    private readonly LessonLayout _layout = new();
 
-    // Gathered afresh each frame into the same lists, so that a lesson on screen leaves nothing behind for the collector.
-    private readonly List<Landmark> _landmarks = [];
-    private readonly List<(Landmark Landmark, Rect Rect)> _seen = [];
-    private readonly List<Label> _labels = [];
-    private readonly List<Rect> _offTarget = [];
-    private readonly List<Rect> _inSight = [];
+    // What the words are to leave in sight: all that must stay readable, and what points. Filled anew each frame.
+    private readonly List<Rect> _aroundWords = [];
+
+    private RectNode? _target;
 
     /// <summary>The control that is lit, while it is shown.</summary>
     public RectNode? Target => _target is { IsActiveInTree: true } target && _maskTransform.Active ? target : null;
 
-    /// <summary>
-    /// What the hand is to leave in sight, as gathered when the step's words were last shown: the landmarks but the lit
-    /// control and what holds it, and the words written off the control. The list is filled anew each time.
-    /// </summary>
-    public IReadOnlyList<Rect> LandmarksOffTarget => _offTarget;
+    /// <summary>What must stay readable, as gathered when the step's words were last shown.</summary>
+    public LessonLayout Layout => _layout;
 
     public TutorialCursor Get(CursorType cursorType) => _cursors.Dictionary.GetValueOrDefault(cursorType)
         ?? throw new ArgumentOutOfRangeException(nameof(cursorType), $"Cursor '{cursorType}' not set");
@@ -68,8 +63,8 @@ public sealed class TutorialCursorManager : Component
     {
         _target = target;
         var lit = target.ScreenRect;
-        GatherSeenLandmarks();
-        foreach (var (landmark, rect) in _seen)
+        _layout.GatherLandmarks(Node.Get<CoreCanvas>());
+        foreach (var (landmark, rect) in _layout.Seen)
         {
             if (IsWithin(landmark.Node, target))
             {
@@ -79,7 +74,7 @@ public sealed class TutorialCursorManager : Component
 
         var margin = new Vector2(_frameMargin);
         var frame = lit.Grown(Vector2.Max(margin, (size - lit.Size) / 2f));
-        foreach (var (landmark, rect) in _seen)
+        foreach (var (landmark, rect) in _layout.Seen)
         {
             if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node) && !rect.Overlaps(lit) && rect.Overlaps(frame))
             {
@@ -101,38 +96,33 @@ public sealed class TutorialCursorManager : Component
     public void LetPressesThrough() => _fader.Blocks = false;
 
     /// <summary>Puts a step's words on the fader, beside what the step points at and clear of every landmark.</summary>
-    public void ShowCaption(string stepKey)
+    /// <param name="field">The battle under the lesson, if any, whose hero and pickups stay in sight as well.</param>
+    public void ShowCaption(string stepKey, LessonField? field)
     {
-        GatherSeenLandmarks();
-        _offTarget.Clear();
-        if (_target is { IsActiveInTree: true } target)
-        {
-            GatherLandmarksOff(target);
-        }
-
+        Gather(field);
         var hand = _maskTransform.FindInChildren<TappingHand>();
         var opening = _fader.Opening;
         if (hand is not null && opening is not null)
         {
-            hand.Place(Target, _offTarget);
+            hand.Place(Target, _layout.OffTarget);
         }
 
-        _inSight.Clear();
-        foreach (var (_, rect) in _seen)
-        {
-            _inSight.Add(rect);
-        }
-
+        _aroundWords.Clear();
+        _aroundWords.AddRange(_layout.InSight);
         Rect? focus = null;
         foreach (var pair in _cursors.KeyValuePairs)
         {
+            pair.Value.Pose(_layout);
             Point(pair.Value.Reach, ref focus);
         }
 
         Point(opening, ref focus);
         Point(opening is null ? null : hand?.Reach, ref focus);
-        _caption.Show(stepKey, focus, _inSight);
+        _caption.Show(stepKey, focus, _aroundWords);
     }
+
+    /// <summary>Gathers afresh what must stay readable now, over the battle, if any.</summary>
+    public void Gather(LessonField? field) => _layout.Gather(Node.Get<CoreCanvas>(), Target, _fader.Node, field);
 
     public void DeactivateAll()
     {
@@ -146,18 +136,7 @@ public sealed class TutorialCursorManager : Component
 
     protected override void OnCreate() => DeactivateAll();
 
-    private static bool IsWithin(Node node, Node ancestor)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (at == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsWithin(Node node, Node ancestor) => LessonLayout.IsWithin(node, ancestor);
 
     // How far apart two rectangles that do not overlap are, along the axis that parts them.
     private static float Gap(Rect a, Rect b) => MathF.Max(
@@ -169,70 +148,8 @@ public sealed class TutorialCursorManager : Component
     {
         if (pointer is { } rect)
         {
-            _inSight.Add(rect);
+            _aroundWords.Add(rect);
             focus = focus is { } all ? all.Union(rect) : rect;
-        }
-    }
-
-    // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
-    private void GatherLandmarksOff(RectNode target)
-    {
-        foreach (var (landmark, rect) in _seen)
-        {
-            if (!IsWithin(target, landmark.Node))
-            {
-                _offTarget.Add(rect);
-            }
-        }
-
-        _labels.Clear();
-        FrontScreen()?.FindAllInChildren(_labels, includeInactive: false);
-        foreach (var label in _labels)
-        {
-            if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, _fader.Node))
-            {
-                _offTarget.Add(label.ScreenTextRect);
-            }
-        }
-    }
-
-    /// <summary>The screen in front: the top popup, else the top window, else the page.</summary>
-    private Node? FrontScreen()
-    {
-        if (Node.Get<CoreCanvas>() is not { } canvas)
-        {
-            return null;
-        }
-
-        return Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
-
-        static Node? Front(Node layer)
-        {
-            var children = layer.Children;
-            for (var i = children.Count - 1; i >= 0; i--)
-            {
-                if (children[i].Active && children[i].Get<UIOverlayBase>() is not null)
-                {
-                    return children[i];
-                }
-            }
-
-            return null;
-        }
-    }
-
-    /// <summary>Gathers the landmarks of the screen in front, where they are seen.</summary>
-    private void GatherSeenLandmarks()
-    {
-        _landmarks.Clear();
-        _seen.Clear();
-        FrontScreen()?.FindAllInChildren(_landmarks, includeInactive: false);
-        foreach (var landmark in _landmarks)
-        {
-            if (landmark.SeenRect is { } rect)
-            {
-                _seen.Add((landmark, rect));
-            }
         }
     }
 

@@ -1,0 +1,220 @@
+using Standfast.Engine.Ui;
+using Standfast.Levels;
+using Standfast.UI.Core;
+using Standfast.Views;
+
+namespace Standfast.Tutorial;
+
+/// <summary>
+/// Where a lesson may lay its words and its hand. It gathers what the player must still see on the screen in front, and
+/// picks among a lesson's candidate places the first that hides none of it, or else the one that hides least.
+/// </summary>
+public sealed class LessonLayout
+{
+    // Hiding what is pointed at, or a word of the control to press, is worse than hiding any landmark.
+    private const float HeavyWeight = 100f;
+
+    // Gathered afresh each frame into the same lists, so that a lesson on screen leaves nothing behind for the collector.
+    private readonly List<Landmark> _landmarks = [];
+    private readonly List<(Landmark Landmark, Rect Rect)> _seen = [];
+    private readonly List<Label> _labels = [];
+    private readonly List<Rect> _inSight = [];
+    private readonly List<Node> _inSightSources = [];
+    private readonly List<Rect> _offTarget = [];
+    private readonly List<Rect> _besidePointed = [];
+
+    /// <summary>The landmarks of the screen in front, where they are seen.</summary>
+    public IReadOnlyList<(Landmark Landmark, Rect Rect)> Seen => _seen;
+
+    /// <summary>All that must stay readable while a lesson shows: what the words are to leave in sight.</summary>
+    public IReadOnlyList<Rect> InSight => _inSight;
+
+    /// <summary>What each rectangle of <see cref="InSight"/> shows, in the same order.</summary>
+    public IReadOnlyList<Node> InSightSources => _inSightSources;
+
+    /// <summary>
+    /// What the hand is to leave in sight: what must stay readable but the lit control and what holds it, and the words
+    /// written off the control.
+    /// </summary>
+    public IReadOnlyList<Rect> OffTarget => _offTarget;
+
+    /// <summary>The screen in front: the top popup, else the top window, else the page.</summary>
+    public static Node? FrontScreen(CoreCanvas? canvas)
+    {
+        if (canvas is null)
+        {
+            return null;
+        }
+
+        return Front(canvas.PopupRoot) ?? Front(canvas.WindowsRoot) ?? canvas.Node;
+
+        static Node? Front(Node layer)
+        {
+            var children = layer.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (children[i] is { Active: true, IsDestroyed: false } && children[i].Get<UIOverlayBase>() is not null)
+                {
+                    return children[i];
+                }
+            }
+
+            return null;
+        }
+    }
+
+    public static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The index of the first place that lies whole in the room and hides nothing, else of the place that hides least.
+    /// </summary>
+    /// <param name="heavy">What the place is about; hiding it weighs a hundredfold.</param>
+    /// <param name="kept">What the place is to leave in sight.</param>
+    public static int Choose(IReadOnlyList<Rect> places, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept)
+    {
+        var (best, leastHidden) = (0, float.PositiveInfinity);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var hidden = Hidden(places[i], room, heavy, kept);
+            if (hidden == 0f)
+            {
+                return i;
+            }
+
+            if (hidden < leastHidden)
+            {
+                (best, leastHidden) = (i, hidden);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The index of the first of a pointer's places that lies whole in the room and hides nothing of what must stay
+    /// readable, else of the place that hides least, or -1 where the pointer would rather not be shown than hide something.
+    /// What it points at lies under its point, and it may touch that.
+    /// </summary>
+    public int ChoosePointing(IReadOnlyList<Rect> places, Rect room, Vector2 pointed, bool orLeastHiding = true)
+    {
+        _besidePointed.Clear();
+        foreach (var rect in _inSight)
+        {
+            if (!rect.Contains(pointed))
+            {
+                _besidePointed.Add(rect);
+            }
+        }
+
+        var best = Choose(places, room, [], _besidePointed);
+        return orLeastHiding || Hidden(places[best], room, [], _besidePointed) == 0f ? best : -1;
+    }
+
+    /// <summary>How much a place hides, by area, of what it is about and of what it is to leave in sight.</summary>
+    public static float Hidden(Rect place, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept) =>
+        room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) : float.PositiveInfinity;
+
+    /// <summary>Gathers the landmarks of the screen in front, where they are seen.</summary>
+    public void GatherLandmarks(CoreCanvas? canvas)
+    {
+        _landmarks.Clear();
+        _seen.Clear();
+        FrontScreen(canvas)?.FindAllInChildren(_landmarks, includeInactive: false);
+        foreach (var landmark in _landmarks)
+        {
+            if (landmark.SeenRect is { } rect)
+            {
+                _seen.Add((landmark, rect));
+            }
+        }
+    }
+
+    /// <summary>Gathers what must stay readable while a lesson lights this control, if any, over the battle, if any.</summary>
+    /// <param name="layer">The lesson's own layer, whose words are not the screen's.</param>
+    public void Gather(CoreCanvas? canvas, RectNode? target, Node layer, LessonField? field)
+    {
+        GatherLandmarks(canvas);
+        _inSight.Clear();
+        _inSightSources.Clear();
+        _offTarget.Clear();
+        foreach (var (landmark, rect) in _seen)
+        {
+            Keep(landmark.Node, rect);
+        }
+
+        if (field is { } battle)
+        {
+            GatherField(battle);
+        }
+
+        if (target is null)
+        {
+            return;
+        }
+
+        foreach (var (landmark, rect) in _seen)
+        {
+            if (!IsWithin(target, landmark.Node))
+            {
+                _offTarget.Add(rect);
+            }
+        }
+
+        // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
+        _labels.Clear();
+        FrontScreen(canvas)?.FindAllInChildren(_labels, includeInactive: false);
+        foreach (var label in _labels)
+        {
+            if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, layer))
+            {
+                _offTarget.Add(label.ScreenTextRect);
+            }
+        }
+    }
+
+    // Sums in double, as the hand has always summed what it hides, so that it settles on the very same way.
+    private static float Sum(Rect place, IReadOnlyList<Rect> rects)
+    {
+        var sum = 0d;
+        for (var i = 0; i < rects.Count; i++)
+        {
+            sum += place.OverlapArea(rects[i]);
+        }
+
+        return (float)sum;
+    }
+
+    // The hero and what lies on the ground about him are seen where the camera shows them.
+    private void GatherField(LessonField field)
+    {
+        var objects = field.Level.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].State == LevelObjectState.Activated
+                && field.Views.TryGetView<LevelObjectView>(objects[i], out var view)
+                && view.Node.Get<WorldLandmark>() is { Enabled: true } landmark)
+            {
+                var rect = landmark.OnScreen(field.Camera);
+                Keep(view.Node, rect);
+                _offTarget.Add(rect);
+            }
+        }
+    }
+
+    private void Keep(Node source, Rect rect)
+    {
+        _inSight.Add(rect);
+        _inSightSources.Add(source);
+    }
+}
