@@ -48,7 +48,7 @@ public sealed class WalletAndEnergyTests : IDisposable
         _game.Give("soft", added);
 
         Assert.Equal(expected, _game.Balance("soft"));
-        Assert.Equal(added, Assert.Single(signals).Amount);
+        Assert.Equal(expected - balance, Assert.Single(signals).Amount);
     }
 
     [Theory]
