@@ -10,6 +10,7 @@ public sealed class StateInitializationModule(
     InventoryFacade inventory,
     ShopOfferFacade shop,
     CampaignFacade campaigns,
+    EnergyFacade energy,
     UnknownIdRemover unknownIds,
     SignalBus bus) : IInitializable
 {
@@ -28,7 +29,8 @@ public sealed class StateInitializationModule(
         var state = userState.Load();
 
         // Unknown ids go first, so that every campaign left has a length to hold its progress to.
-        var faults = MissingRecords.Restore(state).Concat(unknownIds.RemoveFrom(state)).Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount)).ToList();
+        var faults = MissingRecords.Restore(state).Concat(unknownIds.RemoveFrom(state)).Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount))
+            .Concat(ImpossibleValues.MendEnergyDue(state.Energy, energy.LatestRecoverDateTime)).ToList();
         if (faults.Count > 0)
         {
             Log.Warning($"The save had to be mended: {string.Join("; ", faults)}");
