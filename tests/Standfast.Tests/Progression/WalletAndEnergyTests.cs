@@ -80,6 +80,20 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal(Max - 1, Energy.GetAmount());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 0, int.MaxValue)]
+    [InlineData(int.MaxValue - 40, 5, int.MaxValue - 5)]
+    [InlineData(int.MaxValue - 40, 20, int.MaxValue)]
+    [InlineData(int.MaxValue, -5, int.MaxValue - 5)]
+    public void Extra_energy_stops_at_the_largest_amount_instead_of_wrapping_round(int extra, int delta, int expected)
+    {
+        _game.State.Energy.Extra = extra;
+
+        Energy.ChangeEnergy(delta);
+
+        Assert.Equal((expected, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+    }
+
     // How far ahead the clock ran while energy was spent, whether the game was closed before the clock was put right, and
     // the periods left to recover then; none stands for the whole bar. A due date on the calendar's last day is that of a
     // clock that ran ahead by thousands of years.

@@ -39,8 +39,8 @@ public sealed class EnergyService(
         return Math.Clamp((int)((Energy.RecoverDateTime - now) / _energySettings.OneEnergyRecover), 0, _energySettings.Max);
     }
 
-    /// <summary>Never below zero.</summary>
-    public int GetAmount() => _energySettings.Max - GetLeftToRecover() + Energy.Extra;
+    /// <summary>Never below zero; extra energy stops at the largest amount rather than wrapping round.</summary>
+    public int GetAmount() => Maths.SaturatingAdd(_energySettings.Max - GetLeftToRecover(), Energy.Extra);
 
     public (int Current, int Max) GetCurrentEnergy() => (GetAmount(), _energySettings.Max);
 
@@ -53,12 +53,13 @@ public sealed class EnergyService(
     public void ChangeEnergy(int delta)
     {
         var amount = GetAmount();
-        if (amount + delta < 0)
+        var changed = Maths.SaturatingAdd(amount, delta);
+        if (changed < 0)
         {
             throw new InvalidOperationException(FormattableString.Invariant($"Can't add {delta} energy to {amount}"));
         }
 
-        SetAmount(amount + delta);
+        SetAmount(changed);
         _bus.Fire(new EnergyChanged());
     }
 
