@@ -19,6 +19,7 @@ public sealed class RewardFeedbackTests
     [InlineData(900, 75_000)]
     [InlineData(900, 300, 5, 2000)]
     [InlineData(int.MaxValue - 10, 1000)]
+    [InlineData(int.MaxValue, 1000)]
     public void A_counter_only_climbs_and_ends_on_the_balance(int balance, params int[] gains)
     {
         using var game = TestGame.StartLobby();
