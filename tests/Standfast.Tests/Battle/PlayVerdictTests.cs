@@ -1,5 +1,6 @@
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
+using Standfast.Energy;
 using Standfast.Engine.Services;
 using Standfast.Money;
 using Standfast.Shop;
@@ -150,6 +151,26 @@ public sealed class PlayVerdictTests
         });
 
         Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsFaultless));
+    }
+
+    [Fact]
+    public void A_player_who_holds_nearly_the_most_energy_there_is_goes_on_to_spend_it()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var frames = 0;
+        var outcome = game.Play(TimeSpan.FromMinutes(30), until: () =>
+        {
+            if (++frames == 30)
+            {
+                game.Resolve<UserStateService>().State.Energy.Extra = int.MaxValue - 3;
+            }
+
+            // The lesson leads to the first run; the second is the player's own.
+            return frames > 30 && game.Resolve<EnergyService>().GetAmount() <= int.MaxValue - 10;
+        });
+
+        Assert.True(outcome is { Exceptions: 0, Errors: 0, Stuck: 0, NegativeBalance: 0 }, outcome.ToString());
+        Assert.Equal(int.MaxValue - 10, game.Resolve<EnergyService>().GetAmount());
     }
 
     [Fact]

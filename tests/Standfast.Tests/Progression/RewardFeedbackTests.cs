@@ -14,15 +14,17 @@ public sealed class RewardFeedbackTests
     private static readonly CashOperationPayload Shown = new("test", new CoinsVisualizeSource(new Vector3(540, 900, 0)));
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(100)]
-    [InlineData(75_000)]
-    [InlineData(300, 5, 2000)]
-    public void A_counter_only_climbs_and_ends_on_the_balance(params int[] gains)
+    [InlineData(900, 5)]
+    [InlineData(900, 100)]
+    [InlineData(900, 75_000)]
+    [InlineData(900, 300, 5, 2000)]
+    [InlineData(int.MaxValue - 10, 1000)]
+    [InlineData(int.MaxValue, 1000)]
+    public void A_counter_only_climbs_and_ends_on_the_balance(int balance, params int[] gains)
     {
         using var game = TestGame.StartLobby();
         var finished = game.Watch<CoinAnimationFinished>();
-        game.Give(MoneyAlias.Soft, 900);
+        game.Give(MoneyAlias.Soft, balance);
         Array.ForEach(gains, gain => game.Resolve<Cashier>().Add(MoneyAlias.Soft, gain, Shown));
         game.Resolve<CoinsVisualizer>().PlayAll();
 
@@ -34,7 +36,7 @@ public sealed class RewardFeedbackTests
         });
 
         Assert.Equal(readings.Order(), readings);
-        Assert.Equal((900, 900 + gains.Sum()), (readings[0], readings[^1]));
+        Assert.Equal((balance, (int)Math.Min(int.MaxValue, balance + gains.Sum(gain => (long)gain))), (readings[0], readings[^1]));
         Assert.Empty(game.Resolve<CoinsVisualizer>().CurrentEmitting);
     }
 

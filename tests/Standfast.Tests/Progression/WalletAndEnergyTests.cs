@@ -48,7 +48,7 @@ public sealed class WalletAndEnergyTests : IDisposable
         _game.Give("soft", added);
 
         Assert.Equal(expected, _game.Balance("soft"));
-        Assert.Equal(added, Assert.Single(signals).Amount);
+        Assert.Equal(expected - balance, Assert.Single(signals).Amount);
     }
 
     [Theory]
@@ -78,6 +78,65 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal(Max - 1, Energy.GetAmount());
         Assert.Throws<InvalidOperationException>(() => Energy.SpendEnergy(Max));
         Assert.Equal(Max - 1, Energy.GetAmount());
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 0, int.MaxValue)]
+    [InlineData(int.MaxValue - 40, 5, int.MaxValue - 5)]
+    [InlineData(int.MaxValue - 40, 20, int.MaxValue)]
+    [InlineData(int.MaxValue, -5, int.MaxValue - 5)]
+    public void Extra_energy_stops_at_the_largest_amount_instead_of_wrapping_round(int extra, int delta, int expected)
+    {
+        _game.State.Energy.Extra = extra;
+
+        Energy.ChangeEnergy(delta);
+
+        Assert.Equal((expected, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+    }
+
+    // How far ahead the clock ran while energy was spent, whether the game was closed before the clock was put right, and
+    // the periods left to recover then; none stands for the whole bar. A due date on the calendar's last day is that of a
+    // clock that ran ahead by thousands of years.
+    public static TheoryData<string, bool, int?> ClocksPutRight => new()
+    {
+        { "a day", false, null },
+        { "a day", true, null },
+        { "the last day", false, null },
+        { "the last day", true, null },
+        { "two and a half periods", true, 8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClocksPutRight))]
+    public void A_clock_put_right_after_running_ahead_leaves_the_bar_to_fill_from_a_whole_recovery_at_most(
+        string ahead,
+        bool isClosed,
+        int? left)
+    {
+        if (ahead == "the last day")
+        {
+            _game.State.Energy.RecoverDateTime = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc);
+        }
+        else
+        {
+            var by = ahead == "a day" ? TimeSpan.FromDays(1) : Period * 2.5;
+            _game.Clock.Advance(by);
+            Energy.SpendEnergy(5);
+            _game.Clock.Advance(-by);
+        }
+
+        if (isClosed)
+        {
+            _game.Restart();
+        }
+
+        var expected = Max - (left ?? Max);
+        Assert.Equal(expected, Energy.GetAmount());
+        _game.Clock.Advance((Period * 5) + TimeSpan.FromSeconds(1));
+        Assert.Equal((expected + 5, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+        Assert.Equal(
+            isClosed && left is null,
+            _game.Logged.Any(entry => entry.Message.StartsWith("The save had to be mended: energy due at", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -85,6 +85,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_put_right_after_a_day_ahead_shows_an_empty_bar_that_fills_and_lets_a_run_start()
+    {
+        _game.Clock.Advance(TimeSpan.FromDays(1));
+        _game.Resolve<EnergyService>().SpendEnergy(30);
+        _game.Clock.Advance(-TimeSpan.FromDays(1));
+        _game.Run(1);
+        Assert.Equal("0/30", _game.Read("Energy/Pill/Value"));
+
+        _game.Clock.Advance(TimeSpan.FromMinutes(20));
+        _game.Run(1);
+        Assert.Equal("5/30", _game.Read("Energy/Pill/Value"));
+        _game.Press("Start");
+        _game.RunUntil(() => Scenes.ActiveName == "Level");
+    }
+
+    [Fact]
     public void The_carousel_moves_one_campaign_at_a_time_and_offers_only_unlocked_ones()
     {
         _game.State.Campaign.EnsureCampaignId("c2").IsUnlocked = true;

@@ -104,7 +104,12 @@ internal sealed class Shopper(ScriptedGame game, Hands hands)
     {
         var campaigns = game.Resolve<CampaignManager>();
         var cost = campaigns.GetCampaignConfig(campaigns.Campaign.CurrentCampaignId ?? campaigns.GetDefaultHomeCampaign()).EnergyCost;
-        while (!game.Resolve<EnergyService>().HasEnergy(cost))
+        var energy = game.Resolve<EnergyService>();
+
+        // Energy that a whole recovery does not bring never comes. START then meets the game's own refusal, and the play ends
+        // as stuck instead of winding the clock on past the calendar's last day.
+        var latest = energy.LatestRecoverDateTime;
+        while (!energy.HasEnergy(cost) && WallClock.UtcNow < latest)
         {
             game.Clock.Advance(TimeSpan.FromMinutes(10));
         }

@@ -18,10 +18,29 @@ public sealed class EnergyService(
 
     private EnergyState Energy => _userStateService.State.Energy;
 
-    public int GetLeftToRecover() =>
-        Math.Max(0, (int)((Energy.RecoverDateTime - _timeManager.Now) / _energySettings.OneEnergyRecover));
+    /// <summary>How far ahead a store of an empty bar puts the due date, which is as far as any store puts it.</summary>
+    private TimeSpan WholeRecovery => _energySettings.OneEnergyRecover * (_energySettings.Max + 1);
 
-    public int GetAmount() => _energySettings.Max - GetLeftToRecover() + Energy.Extra;
+    /// <summary>The latest due date that a store could write now.</summary>
+    public DateTime LatestRecoverDateTime => _timeManager.Now + WholeRecovery;
+
+    public int GetLeftToRecover()
+    {
+        // A clock that ran ahead and was then put right leaves the due date further off than any store puts it, and the bar
+        // would stay empty until the clock caught up; from a whole recovery ahead it fills as from nothing.
+        var now = _timeManager.Now;
+        var latest = now + WholeRecovery;
+        if (Energy.RecoverDateTime > latest)
+        {
+            Energy.RecoverDateTime = latest;
+        }
+
+        // Read at the very moment it was set, a whole recovery counts one period more than the bar holds.
+        return Math.Clamp((int)((Energy.RecoverDateTime - now) / _energySettings.OneEnergyRecover), 0, _energySettings.Max);
+    }
+
+    /// <summary>Never below zero; extra energy stops at the largest amount rather than wrapping round.</summary>
+    public int GetAmount() => Maths.SaturatingAdd(_energySettings.Max - GetLeftToRecover(), Energy.Extra);
 
     public (int Current, int Max) GetCurrentEnergy() => (GetAmount(), _energySettings.Max);
 
@@ -33,14 +52,14 @@ public sealed class EnergyService(
 
     public void ChangeEnergy(int delta)
     {
-        // A clock that was set back reads as a debt, which must neither swallow bought energy nor refuse a free run.
-        var amount = Math.Max(0, GetAmount());
-        if (amount + delta < 0)
+        var amount = GetAmount();
+        var changed = Maths.SaturatingAdd(amount, delta);
+        if (changed < 0)
         {
             throw new InvalidOperationException(FormattableString.Invariant($"Can't add {delta} energy to {amount}"));
         }
 
-        SetAmount(amount + delta);
+        SetAmount(changed);
         _bus.Fire(new EnergyChanged());
     }
 

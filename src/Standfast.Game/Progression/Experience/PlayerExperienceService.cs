@@ -1,5 +1,4 @@
 using Standfast.State;
-using Standfast.Utils;
 
 namespace Standfast.Experience;
 
@@ -15,7 +14,7 @@ public sealed class PlayerExperienceService(UserStateService userStateService, I
     public void AddExperienceToBattle(int amount)
     {
         var battle = _userStateService.Battle;
-        battle.PlayerExperience = SaturatingMath.Add(battle.PlayerExperience, amount);
+        battle.PlayerExperience = Maths.SaturatingAdd(battle.PlayerExperience, amount);
     }
 
     public void AddExperienceFromCurrentBattle()

@@ -21,10 +21,12 @@ public sealed class Cashier(UserStateService userStateService, SignalBus bus)
 
     public void Add(string moneyId, int amount, CashOperationPayload payload)
     {
-        // A balance stops at its largest value rather than wrapping round to a debt.
+        // A balance stops at its largest value rather than wrapping round to a debt, and what is told is what it really
+        // grew by: the coins that fly and the analytics must not count money that never arrived.
         var money = GetOrCreateInfo(moneyId);
-        money.Amount = SaturatingMath.Add(money.Amount, amount);
-        _bus.Fire(new MoneyAdded(moneyId, amount, payload));
+        var before = money.Amount;
+        money.Amount = Maths.SaturatingAdd(before, amount);
+        _bus.Fire(new MoneyAdded(moneyId, money.Amount - before, payload));
     }
 
     public void Spend(string moneyId, int amount, CashOperationPayload payload)

@@ -1,4 +1,5 @@
 using Standfast.Campaigns;
+using Standfast.Energy;
 using Standfast.Inventory;
 using Standfast.Shop;
 using Standfast.State;
@@ -54,4 +55,10 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
     public void TryUnlockNext(string campaignId) => campaignManager.TryUnlockNextCampaign(campaignId);
 
     public void SettleLeftRun(string? campaignId) => campaignManager.SettleLeftRun(campaignId);
+}
+
+/// <summary>What the start-up programs may ask of energy.</summary>
+public sealed class EnergyFacade(EnergyService energyService)
+{
+    public DateTime LatestRecoverDateTime => energyService.LatestRecoverDateTime;
 }

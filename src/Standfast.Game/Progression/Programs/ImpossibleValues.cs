@@ -77,4 +77,20 @@ public static class ImpossibleValues
             return mended ?? least;
         }
     }
+
+    /// <summary>
+    /// A clock that ran ahead and was then put right leaves energy due later than any store puts it, and the bar would stay
+    /// empty until the clock caught up. Such a date is brought back to the latest that a store could write now.
+    /// </summary>
+    public static IReadOnlyList<string> MendEnergyDue(EnergyState energy, DateTime latest)
+    {
+        if (energy.RecoverDateTime <= latest)
+        {
+            return [];
+        }
+
+        var fault = Invariant($"energy due at {energy.RecoverDateTime:O} was later than {latest:O}");
+        energy.RecoverDateTime = latest;
+        return [fault];
+    }
 }

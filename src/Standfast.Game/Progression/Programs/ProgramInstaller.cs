@@ -14,6 +14,7 @@ public sealed class ProgramInstaller : IInstaller
         bindings.Single<ShopOfferFacade>();
         bindings.Single<UserStateFacade>();
         bindings.Single<CampaignFacade>();
+        bindings.Single<EnergyFacade>();
         bindings.Single<UnknownIdRemover>();
 
         bindings.Single<StateInitializationModule>().Eager().Order(BeforeEverythingElse);

@@ -11,6 +11,7 @@ public sealed class StateInitializationModule(
     InventoryFacade inventory,
     ShopOfferFacade shop,
     CampaignFacade campaigns,
+    EnergyFacade energy,
     UnknownIdRemover unknownIds,
     PlayerExperienceService experience,
     SignalBus bus) : IInitializable
@@ -33,6 +34,7 @@ public sealed class StateInitializationModule(
         var faults = MissingRecords.Restore(state)
             .Concat(unknownIds.RemoveFrom(state))
             .Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount, experience.GetLevel))
+            .Concat(ImpossibleValues.MendEnergyDue(state.Energy, energy.LatestRecoverDateTime))
             .ToList();
         foreach (var fault in faults)
         {

@@ -34,7 +34,7 @@ public sealed class BattleState
     {
         // A pot that wrapped round would take from the wallet when the run is paid out.
         var money = _loot.EnsureKey(moneyId, static _ => new MoneyInfo());
-        money.Amount = SaturatingMath.Add(money.Amount, amount);
+        money.Amount = Maths.SaturatingAdd(money.Amount, amount);
         Log.Info(Invariant($"Added {amount} of {moneyId}. Total is {money.Amount}"));
     }
 
