@@ -182,8 +182,9 @@ public sealed partial class LessonLayoutTests
                 yield return $"the frame at {Text(lit)} lies over {name}";
             }
 
-            // What the fingertip taps lies under the hand by right.
-            if (hand is { } reach && reach.Overlaps(landmark) && !landmark.Contains(Fingertip(game)))
+            // What the fingertip taps lies under the hand by right, and so do the parts of the lit control but its words.
+            var isTapped = cursors.Target is { } tapped && LessonLayout.IsWithin(source, tapped);
+            if (hand is { } reach && reach.Overlaps(landmark) && !landmark.Contains(Fingertip(game)) && !isTapped)
             {
                 yield return $"the hand at {Text(reach)} covers {name}";
             }
@@ -211,6 +212,18 @@ public sealed partial class LessonLayoutTests
                 if (tapping.Overlaps(written.ScreenTextRect))
                 {
                     yield return $"the hand covers \"{written.ShownText}\" at {Text(written.ScreenTextRect)} on {target.Name}";
+                }
+            }
+
+            // The item cards about the tapped one stay readable: what each item is, and its level.
+            var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
+            var others = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>()
+                .Where(card => card.Item is not null && !LessonLayout.IsWithin(card.Node, target) && !LessonLayout.IsWithin(target, card.Node));
+            foreach (var card in others)
+            {
+                foreach (var part in Shown(card.Node).OfType<RectNode>().Where(part => part.Name is "Icon" or "Level" && tapping.Overlaps(part.ScreenRect)))
+                {
+                    yield return $"the hand at {Text(tapping)} covers the {part.Name} of the {card.Item!.ItemWithLevel} card at {Text(card.RectNode.ScreenRect)}";
                 }
             }
         }

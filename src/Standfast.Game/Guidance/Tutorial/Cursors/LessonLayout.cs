@@ -33,8 +33,8 @@ public sealed class LessonLayout
     public IReadOnlyList<Node> InSightSources => _inSightSources;
 
     /// <summary>
-    /// What the hand is to leave in sight: what must stay readable but the lit control and what holds it, and the words
-    /// written off the control.
+    /// What the hand is to leave in sight: what must stay readable but the lit control, its parts and what holds it, and
+    /// the words written off the control.
     /// </summary>
     public IReadOnlyList<Rect> OffTarget => _offTarget;
 
@@ -163,9 +163,10 @@ public sealed class LessonLayout
             return;
         }
 
+        // The control's own parts lie under the hand by right; its words are kept clear of it as the words of what is tapped.
         foreach (var (landmark, rect) in _seen)
         {
-            if (!IsWithin(target, landmark.Node))
+            if (!IsWithin(target, landmark.Node) && !IsWithin(landmark.Node, target))
             {
                 _offTarget.Add(rect);
             }

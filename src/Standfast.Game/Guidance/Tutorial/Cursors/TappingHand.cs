@@ -4,8 +4,9 @@ namespace Standfast.Tutorial;
 
 /// <summary>
 /// The hand that taps on the lit control. Its fingertip rests just inside a corner or a side of the control, with the hand
-/// lying outward from there, so that the control's own words stay readable. It takes the first way in which it covers none
-/// of those words and no landmark and stays whole on the screen.
+/// lying outward from there, so that the control's own words stay readable; where that would lie on what stands close
+/// about the control, the fingertip reaches further in. It takes the first way in which it covers none of those words and
+/// no landmark and stays whole on the screen.
 /// </summary>
 public sealed class TappingHand : Component, IUpdatable
 {
@@ -90,7 +91,9 @@ public sealed class TappingHand : Component, IUpdatable
     }
 
     // The hand is drawn reaching in to the lower right corner; the other corners mirror and turn it. Failing those, it lies
-    // level beside the control, as near its middle height as the words on the control allow.
+    // level beside the control, as near its middle height as the words on the control allow, or upright under or over it,
+    // as near its middle as they allow. Where all of that lies on something to read, as among the close cards of a grid,
+    // the fingertip reaches in from the sides a step at a time, so that the hand lies more on the control than beside it.
     private void FillWays(Rect control)
     {
         var (left, right, bottom, top) = (control.XMin + _inset, control.XMax - _inset, control.YMin + _inset, control.YMax - _inset);
@@ -100,20 +103,45 @@ public sealed class TappingHand : Component, IUpdatable
         _ways.Add((new(right, top), 180f - _angle));
         _ways.Add((new(left, top), 180f + _angle));
 
-        var middle = control.Center.Y;
-        for (var rise = 0f; middle + rise <= top; rise += Step)
+        var (centre, middle) = (control.Center.X, control.Center.Y);
+        for (var depth = 0f; right - depth > centre || top - depth > middle || depth == 0f; depth += Step)
         {
-            Level(middle + rise);
-            if (rise != 0f)
+            if (right - depth > centre || depth == 0f)
             {
-                Level(middle - rise);
+                for (var rise = 0f; middle + rise <= top; rise += Step)
+                {
+                    Level(middle + rise, depth);
+                    if (rise != 0f)
+                    {
+                        Level(middle - rise, depth);
+                    }
+                }
+            }
+
+            if (top - depth > middle || depth == 0f)
+            {
+                for (var shift = 0f; centre + shift <= right; shift += Step)
+                {
+                    Upright(centre + shift, depth);
+                    if (shift != 0f)
+                    {
+                        Upright(centre - shift, depth);
+                    }
+                }
             }
         }
 
-        void Level(float height)
+        // Upright, it points up from under the control, or down from over it.
+        void Upright(float across, float depth)
         {
-            _ways.Add((new(right, height), 90f));
-            _ways.Add((new(left, height), -90f));
+            _ways.Add((new(across, bottom + depth), 0f));
+            _ways.Add((new(across, top - depth), 180f));
+        }
+
+        void Level(float height, float depth)
+        {
+            _ways.Add((new(right - depth, height), 90f));
+            _ways.Add((new(left + depth, height), -90f));
         }
     }
 
