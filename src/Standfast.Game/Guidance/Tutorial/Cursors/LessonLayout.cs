@@ -126,25 +126,14 @@ public sealed class LessonLayout
         room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) : float.PositiveInfinity;
 
     /// <summary>Gathers the landmarks of the screen in front, where they are seen.</summary>
-    public void GatherLandmarks(CoreCanvas? canvas)
-    {
-        _landmarks.Clear();
-        _seen.Clear();
-        FrontScreen(canvas)?.FindAllInChildren(_landmarks, includeInactive: false);
-        foreach (var landmark in _landmarks)
-        {
-            if (landmark.SeenRect is { } rect)
-            {
-                _seen.Add((landmark, rect));
-            }
-        }
-    }
+    public void GatherLandmarks(CoreCanvas? canvas) => GatherLandmarksOn(FrontScreen(canvas));
 
     /// <summary>Gathers what must stay readable while a lesson lights this control, if any, over the battle, if any.</summary>
     /// <param name="layer">The lesson's own layer, whose words are not the screen's.</param>
     public void Gather(CoreCanvas? canvas, RectNode? target, Node layer, LessonField? field)
     {
-        GatherLandmarks(canvas);
+        var front = FrontScreen(canvas);
+        GatherLandmarksOn(front);
         _inSight.Clear();
         _inSightSources.Clear();
         _offTarget.Clear();
@@ -174,12 +163,26 @@ public sealed class LessonLayout
 
         // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
         _labels.Clear();
-        FrontScreen(canvas)?.FindAllInChildren(_labels, includeInactive: false);
+        front?.FindAllInChildren(_labels, includeInactive: false);
         foreach (var label in _labels)
         {
             if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, layer))
             {
                 _offTarget.Add(label.ScreenTextRect);
+            }
+        }
+    }
+
+    private void GatherLandmarksOn(Node? front)
+    {
+        _landmarks.Clear();
+        _seen.Clear();
+        front?.FindAllInChildren(_landmarks, includeInactive: false);
+        foreach (var landmark in _landmarks)
+        {
+            if (landmark.SeenRect is { } rect)
+            {
+                _seen.Add((landmark, rect));
             }
         }
     }
