@@ -29,10 +29,10 @@ public sealed class TutorialCursor : Component
     /// </summary>
     [Designer] private Vector3[] _poses = [];
 
-    // The ways' places, and what the pose was last chosen among. While none of that changes, the pose stays.
+    // The ways' places, and where and among what the pose was last chosen. While none of that changes, the pose stays.
     private readonly List<Rect> _posePlaces = [];
     private readonly List<Rect> _posedAmong = [];
-    private (Vector3 At, int Pose)? _posed;
+    private Vector3? _posedAt;
     private Vector2[] _drawnAt = [];
 
     private bool _isFlashing;
@@ -73,7 +73,7 @@ public sealed class TutorialCursor : Component
     {
         Node.Active = isActive;
         _stroke = null;
-        _posed = null;
+        _posedAt = null;
         if (_poses.Length > 0)
         {
             Lay(0);
@@ -99,7 +99,7 @@ public sealed class TutorialCursor : Component
             return;
         }
 
-        if (_posed is { } posed && posed.At == Node.Position && Rect.AreSame(layout.InSight, _posedAmong))
+        if (_posedAt == Node.Position && Rect.AreSame(layout.InSight, _posedAmong))
         {
             return;
         }
@@ -113,7 +113,7 @@ public sealed class TutorialCursor : Component
 
         var best = layout.ChoosePointing(_posePlaces, new Rect(Vector2.Zero, Screen.Size), new Vector2(Node.Position.X, Node.Position.Y));
         Lay(best);
-        _posed = (Node.Position, best);
+        _posedAt = Node.Position;
         _posedAmong.Clear();
         _posedAmong.AddRange(layout.InSight);
     }
