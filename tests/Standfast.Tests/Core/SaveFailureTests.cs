@@ -10,18 +10,13 @@ public sealed class SaveFailureTests : IDisposable
 {
     private readonly FullDisk _disk = new();
     private readonly TestGame _game;
-    private readonly TextWriter _console = Console.Error;
-    private readonly StreamWriter _fullConsole = new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
-    {
-        AutoFlush = true,
-    };
 
-    private readonly LogFile _fullLog = new(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+    // On a full disk the log and the console refuse as well.
+    private readonly FullConsole _fullConsole = new();
+    private readonly LogFile _fullLog = new(FullConsole.OpenFullDevice());
 
     public SaveFailureTests()
     {
-        // On a full disk the log and the console refuse as well.
-        Console.SetError(_fullConsole);
         _game = TestGame.Start(configure: options => options with
         {
             Installers = [.. options.Installers, _disk],
@@ -45,7 +40,6 @@ public sealed class SaveFailureTests : IDisposable
     {
         _game.Dispose();
         _fullLog.Dispose();
-        Console.SetError(_console);
         _fullConsole.Dispose();
     }
 

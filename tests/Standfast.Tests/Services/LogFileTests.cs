@@ -36,26 +36,15 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void A_full_disk_fails_no_line_and_the_lines_after_it_reach_the_file()
     {
-        var console = Console.Error;
-        using var fullConsole = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
-        {
-            AutoFlush = true,
-        };
         var disk = new FillingDisk();
-        try
+        using (new FullConsole())
+        using (var log = new LogFile(disk))
         {
-            Console.SetError(fullConsole);
-            using var log = new LogFile(disk);
-
             log.Write(new LogEntry(LogLevel.Warning, "before"));
             disk.IsFull = true;
             log.Write(new LogEntry(LogLevel.Error, "while full"));
             disk.IsFull = false;
             log.Write(new LogEntry(LogLevel.Warning, "after"));
-        }
-        finally
-        {
-            Console.SetError(console);
         }
 
         Assert.Equal(["Warning: before", "Warning: after"], disk.Lines.Select(line => line.Split(' ', 2)[1]));

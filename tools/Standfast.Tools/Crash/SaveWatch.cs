@@ -13,10 +13,9 @@ internal sealed class SaveWatch(TextWriter output, TimeSpan writeTime, bool writ
     public void InstallBindings(Bindings bindings) => bindings.Single<IStateStorage>(container =>
     {
         var serializer = Serializer = new TricklingSerializer(container.Resolve<ISerializer>(), writeTime, seed);
-        var path = UserStateInstaller.FilePath;
         IStateStorage storage = writesInPlace
-            ? new InPlaceStorage(path, serializer)
-            : new FileStateStorage(path, serializer, SaveFileSettings.Instance.LargestFileBytes);
+            ? new InPlaceStorage(UserStateInstaller.FilePath, serializer)
+            : UserStateInstaller.FileStorage(serializer);
         return new WatchedStorage(storage, Note, output);
 
         SaveNote Note(string moment, UserState state) => new(

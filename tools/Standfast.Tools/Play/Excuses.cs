@@ -44,8 +44,8 @@ internal sealed class Excuses
         {
             foreach (var error in DeliberateError.All)
             {
-                var key = (error, error.LineOf(entry));
-                if (key.Item2 >= 0 && _passed.GetValueOrDefault(key) < _presses.GetValueOrDefault(error))
+                var key = (error, Line: error.LineOf(entry));
+                if (key.Line >= 0 && _passed.GetValueOrDefault(key) < _presses.GetValueOrDefault(error))
                 {
                     _passed[key] = _passed.GetValueOrDefault(key) + 1;
                     _excused[error.Kind] = _excused.GetValueOrDefault(error.Kind) + 1;
