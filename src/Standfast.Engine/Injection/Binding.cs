@@ -81,6 +81,7 @@ public sealed class Binding
             if (IsSingle)
             {
                 Made = made;
+                container.SinglesMade++;
             }
 
             return made;

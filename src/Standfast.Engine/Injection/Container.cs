@@ -30,8 +30,50 @@ public sealed class Container
         }
     }
 
+    /// <summary>How many single services have been made so far: a list of them taken earlier is whole while this stays.</summary>
+    public int SinglesMade { get; internal set; }
+
     /// <summary>The single services made so far; those that nothing has asked for yet are not made for this.</summary>
-    public IEnumerable<object> Singles => _bindings.Select(binding => binding.Made).OfType<object>().Distinct(ReferenceEqualityComparer.Instance);
+    public IReadOnlyList<object> Singles
+    {
+        get
+        {
+            List<object> singles = [];
+            CollectSingles(singles);
+            return singles;
+        }
+    }
+
+    /// <summary>
+    /// Fills the list with the single services of this kind made so far, each once, in the order of their bindings; nothing
+    /// is made for this.
+    /// </summary>
+    public void CollectSingles<T>(List<T> singles)
+        where T : class
+    {
+        singles.Clear();
+        foreach (var binding in _bindings)
+        {
+            if (binding.Made is T made && !IsAmong(made, singles))
+            {
+                singles.Add(made);
+            }
+        }
+
+        // A service bound under several types is one service, whatever its own idea of equality.
+        static bool IsAmong(T service, List<T> found)
+        {
+            foreach (var other in found)
+            {
+                if (ReferenceEquals(other, service))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public T Resolve<T>()
         where T : notnull => _scope.Resolve<T>();

@@ -22,7 +22,7 @@ public sealed record Census(
         var host = game.Host;
         return new Census(
             host.Tree.Count,
-            FightNeeds.PoolsOf(game).Sum(pool => pool.CountIdleNodes()),
+            needs.PoolsOf(game).Sum(pool => pool.CountIdleNodes()),
             needs.CountUnneeded(game),
             game.Resolve<TimerService>().Count,
             host.Tweens.Count,

@@ -10,9 +10,25 @@ namespace Standfast.Tools.Play;
 internal sealed class FightNeeds
 {
     private readonly Dictionary<IComponentPool, int> _most = [];
+
+    // Asked for before every frame of a fight. A pool can be made at any time, so the list is looked up again whenever
+    // the container has made another service since, or is another game's.
+    private readonly List<IComponentPool> _pools = [];
+    private (Container? Container, int Made) _poolsAfter;
     private bool _isFight;
 
-    public static IEnumerable<IComponentPool> PoolsOf(ScriptedGame game) => game.Host.Container.Singles.OfType<IComponentPool>();
+    /// <summary>The pools among the project-wide services made so far.</summary>
+    public IReadOnlyList<IComponentPool> PoolsOf(ScriptedGame game)
+    {
+        var container = game.Host.Container;
+        if (_poolsAfter != (container, container.SinglesMade))
+        {
+            container.CollectSingles(_pools);
+            _poolsAfter = (container, container.SinglesMade);
+        }
+
+        return _pools;
+    }
 
     /// <summary>
     /// Called before each frame: what the pools had in use since the last one counts if it was a fight's. The first count
