@@ -43,6 +43,11 @@ public sealed class Preferences(string dataFolder)
 
     private Dictionary<string, string> Read()
     {
+        if (Directory.Exists(_path))
+        {
+            return Damaged("it is a folder.");
+        }
+
         if (!File.Exists(_path))
         {
             return [];
@@ -55,10 +60,15 @@ public sealed class Preferences(string dataFolder)
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            _isFileDamaged = true;
-            Log.Warning($"The preferences in {_path} cannot be read, so the defaults are used: {exception.Message}");
-            return [];
+            return Damaged(exception.Message);
         }
+    }
+
+    private Dictionary<string, string> Damaged(string reason)
+    {
+        _isFileDamaged = true;
+        Log.Warning($"The preferences in {_path} cannot be read, so the defaults are used: {reason}");
+        return [];
     }
 
     private void Write()
@@ -72,9 +82,17 @@ public sealed class Preferences(string dataFolder)
         }
 
         // What could not be read may still be mended by hand, so it is moved aside instead of overwritten.
-        if (_isFileDamaged && File.Exists(_path))
+        if (_isFileDamaged && Path.Exists(_path))
         {
-            File.Move(_path, Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.damaged{number}").First(path => !File.Exists(path)));
+            var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.damaged{number}").First(path => !Path.Exists(path));
+            if (Directory.Exists(_path))
+            {
+                Directory.Move(_path, aside);
+            }
+            else
+            {
+                File.Move(_path, aside);
+            }
         }
 
         _isFileDamaged = false;

@@ -97,11 +97,29 @@ public sealed class AnalyticsFile : IAnalyticsService
     {
         Directory.CreateDirectory(_folder);
         var path = Path.Combine(_folder, FileName);
-        if (new FileInfo(path) is { Exists: true } file && file.Length + lines.Length > MaxFileBytes)
+        var file = new FileInfo(path);
+
+        // Junk, or a line that a full disk cut short, would otherwise take the first of these events into its own line.
+        var breaksLine = file is { Exists: true, Length: > 0 } && LastByte(path) != '\n';
+        if (file.Exists && file.Length + (breaksLine ? 1 : 0) + lines.Length > MaxFileBytes)
         {
             file.MoveTo(Path.Combine(_folder, PreviousFileName), overwrite: true);
+            breaksLine = false;
         }
 
-        File.AppendAllBytes(path, lines);
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write);
+        if (breaksLine)
+        {
+            stream.WriteByte((byte)'\n');
+        }
+
+        stream.Write(lines);
+    }
+
+    private static int LastByte(string path)
+    {
+        using var stream = File.OpenRead(path);
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Standfast.Analytics;
@@ -54,6 +55,32 @@ public sealed class AnalyticsEventTests
             .Select(line => JsonNode.Parse(line)!)
             .Single(line => (string?)line["event"] == "loading_finished");
         Assert.InRange((double)loading["parameters"]!["duration"]!, fromMs, toMs);
+    }
+
+    [Fact]
+    public void The_memory_that_events_tell_follows_what_the_game_holds()
+    {
+        using var game = TestGame.Start();
+        var health = game.Resolve<AppHealthManager>();
+        game.Run(1);
+        int[] before = [health.AllocatedRam, health.ReservedRam, health.ManagedRam];
+
+        var held = new byte[128 << 20];
+        Array.Fill(held, (byte)1);
+
+        // The system is asked on another thread, so its answer may reach the events a moment after the memory was taken.
+        var waited = Stopwatch.StartNew();
+        int[] after;
+        do
+        {
+            Thread.Sleep(100);
+            game.Run(1);
+            after = [health.AllocatedRam, health.ReservedRam, health.ManagedRam];
+        }
+        while (after.Zip(before).Any(pair => pair.First < pair.Second + 100) && waited.Elapsed < TimeSpan.FromSeconds(10));
+
+        Assert.All(after.Zip(before), pair => Assert.InRange(pair.First, pair.Second + 100, int.MaxValue));
+        GC.KeepAlive(held);
     }
 
     private sealed class StoppedClock : TimeProvider

@@ -22,8 +22,10 @@ public sealed class SettledLessonTests
             {
                 var hand = pupil.Game.Find<Fader>()?.Opening is null ? null : pupil.Game.Find<TappingHand>();
 
-                // The first showing settles on whatever moved since the last frame; the second finds nothing moved.
+                // The first showing settles on whatever moved since the last frame; the second finds nothing moved, even after
+                // a collection that another thread made in between.
                 Show(cursors, step, hand);
+                OtherThread.Collect();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 Show(cursors, step, hand);
                 if (GC.GetAllocatedBytesForCurrentThread() - before is var garbage and > 0)

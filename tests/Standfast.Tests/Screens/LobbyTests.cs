@@ -257,8 +257,14 @@ public sealed class LobbyTests : IDisposable
         _game.PressThrough(tab);
         _game.Run(10);
 
-        var framesThatAllocate = Enumerable.Range(0, 180).Count(_ =>
+        // Collections made by other threads come at any time, and a frame after one allocates nothing either.
+        var framesThatAllocate = Enumerable.Range(0, 180).Count(frame =>
         {
+            if (frame % 30 == 0)
+            {
+                OtherThread.Collect();
+            }
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             _game.Frame();
             return GC.GetAllocatedBytesForCurrentThread() > before;

@@ -30,6 +30,20 @@ public sealed class AnalyticsFileTests : IDisposable
             File.ReadAllLines(FilePath));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"event\":\"first\",\"parameters\":{}}\n")]
+    [InlineData("{\"event\":\"level_start\",\"param")] // cut short by a full disk
+    [InlineData("\0\0\u00ffjunk")]
+    public void An_event_starts_a_line_of_its_own_whatever_the_file_ended_with(string held)
+    {
+        File.WriteAllText(FilePath, held);
+        _analytics.Report("second", new Dictionary<string, object?>());
+        _analytics.Flush();
+
+        Assert.Equal([.. held.Split('\n', StringSplitOptions.RemoveEmptyEntries), """{"event":"second","parameters":{}}"""], File.ReadAllLines(FilePath));
+    }
+
     [Fact]
     public void The_files_never_outgrow_their_cap()
     {

@@ -39,16 +39,26 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("""{ "IsRated": "1""")]
     [InlineData("[1, 2]")]
-    public void A_damaged_file_is_one_warning_and_is_kept(string text)
+    [InlineData(null)] // a folder in the file's place
+    public void A_damaged_file_is_one_warning_at_start_and_is_kept(string? text)
     {
-        File.WriteAllText(FilePath, text);
+        if (text is null)
+        {
+            Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+        }
+        else
+        {
+            File.WriteAllText(FilePath, text);
+        }
+
         _game.LaunchEngine();
+        Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning);
 
         Assert.Equal(7, _game.Host.Preferences.GetInt("IsRated", fallback: 7));
         _game.Host.Preferences.SetInt("IsRated", 1);
 
         Assert.Equal(1, new Preferences(_game.DataFolder).GetInt("IsRated"));
-        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged1"));
+        Assert.True(text is null ? Directory.Exists(Path.Combine(FilePath + ".damaged1", "inside")) : File.ReadAllText(FilePath + ".damaged1") == text);
         Assert.Single(_game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 

@@ -5,8 +5,11 @@ namespace Standfast.Tutorial;
 /// <summary>One lesson. Once it can start it is ticked until it says that it is finished, and never runs again.</summary>
 public abstract class TutorialStep(UIManager uiManager)
 {
+    // The runtime may drop its own copy of a type's name at any collection and build it anew when asked, and the key is asked every frame.
+    private string? _key;
+
     /// <summary>The step's name in the saved record and in analytics.</summary>
-    public string Key => GetType().Name;
+    public string Key => _key ??= GetType().Name;
 
     public abstract int Order { get; }
 

@@ -120,11 +120,22 @@ public sealed class UIManagerTests : IDisposable
         _game.Run(1);
         _game.Host.Ui.CollectGraphics();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Run(1);
-        _game.Host.Ui.CollectGraphics();
+        // Collections made by other threads come at any time, and a frame after one allocates nothing either.
+        var garbage = 0L;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 20 == 0)
+            {
+                OtherThread.Collect();
+            }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _game.Frame();
+            _game.Host.Ui.CollectGraphics();
+            garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, garbage);
     }
 
     private MessageBoxPopup OpenMessage() => _ui.ActivatePopup<MessageBoxPopup>(MessageBoxPopupSetup.Failure("No."));
