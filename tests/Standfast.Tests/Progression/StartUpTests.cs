@@ -205,12 +205,16 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
     }
 
+    // Stands for the most energy above the bar that the content's purchases and rewards bring.
+    private const long LargestExtra = long.MinValue;
+
     /// <summary>The member edited, its value, the value it is mended to, and whether the save was deleted since, which leaves
     /// the record to be read from the one before.</summary>
     public static TheoryData<string, long, long, bool> HandEdits => new()
     {
         { "Hero.TalentCount", -3, 0, false },
         { "Energy.Extra", -100, 0, false },
+        { "Energy.Extra", int.MaxValue, LargestExtra, false },
         { "Inventory.SelectedWeaponsCount", -1, 3, false },
         { "Inventory.SelectedWeaponsCount", 0, 3, false },
         { "Experience", -1000, 0, false },
@@ -238,6 +242,7 @@ public sealed class StartUpTests : IDisposable
 
         _game.Restart();
         var original = File.ReadAllBytes(_path + ".original-1");
+        mended = mended == LargestExtra ? _game.Resolve<EnergyService>().LargestExtra : mended;
         UseEverything();
         _game.Restart();
 
