@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Standfast.Inventory;
@@ -85,6 +86,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("EX100", "null", typeof(JsonException))]
     [InlineData("EX100", """{"Experience":5,"Hero":{""", typeof(JsonException))]
     [InlineData("EX100", """{"Experience":"many"}""", typeof(JsonException))]
+    [InlineData("EX100", """{"Experience":5,"CurrentBattle":{"Loot":{"sof""", typeof(JsonException))]
+    [InlineData("\u0001\u00ffX\n\u0000", "{}", typeof(IOException))]
     public async Task A_damaged_file_is_put_aside_and_the_previous_save_takes_over(string id, string json, Type error)
     {
         await SaveWithExperience(1, 2);
@@ -94,6 +97,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.IsAssignableFrom(error, Record.Exception(_service.Load));
         _service.LoadOrRecover();
 
+        // Whatever the file begins with, the log shows it in plain characters.
+        var complaint = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("The save cannot be read", StringComparison.Ordinal));
+        Assert.All(complaint.Message, character => Assert.InRange(character, ' ', '~'));
         _game.TakeError("The save cannot be read");
         Assert.Equal(1, _service.State.Experience);
         Assert.Equal(1, _game.Resolve<IStateStorage>().Load().Experience);
@@ -101,21 +107,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(_path + ".damaged-1"));
     }
 
-    [Fact]
-    public async Task With_no_good_save_left_a_new_player_starts_and_every_damaged_file_is_kept()
+    /// <param name="taken">A name that a folder holds already, as one put aside when the save was a folder would.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(".damaged-1")]
+    [InlineData(".damaged-2.previous")]
+    public async Task With_no_good_save_left_a_new_player_starts_and_every_damaged_file_is_kept(string? taken)
     {
+        var folder = Path.GetDirectoryName(_path)!;
+        if (taken is not null)
+        {
+            Directory.CreateDirectory(_path + taken);
+            File.WriteAllText(Path.Combine(_path + taken, "note"), "");
+        }
+
         Write("first");
         _service.LoadOrRecover();
         Write("second");
         File.WriteAllText(_path + ".previous", "third");
+        _service.LoadOrRecover();
+        File.WriteAllText(_path + ".previous", "fourth");
         _service.LoadOrRecover();
 
         _game.TakeError("cannot be read");
         Assert.False(_service.State.IsInitialized);
         await SaveWithExperience(1, 2);
         Assert.Equal(
-            ["first", "second", "third"],
-            Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.damaged-*").Order().Select(File.ReadAllText));
+            ["first", "fourth", "second", "third"],
+            Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order());
+
+        // Each put-aside is named in the log as the file it made.
+        var named = _game.Logged.Select(entry => Regex.Match(entry.Message, "^The damaged save is kept as '(.*)'$"))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value);
+        Assert.Equal(Directory.GetFiles(folder, "*.damaged-*").Order(), named.Order());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Standfast.Energy;
 using Standfast.Engine.Graphics;
 using Standfast.Inventory;
 using Standfast.Money;
@@ -5,6 +6,7 @@ using Standfast.Perks;
 using Standfast.Pvp;
 using Standfast.Resources;
 using Standfast.Rewards;
+using Standfast.Roulette;
 using Standfast.Scrap;
 using Standfast.Shop;
 using Standfast.Talents;
@@ -53,6 +55,21 @@ public sealed class EconomyContentTests : IDisposable
         var prizes = PvpSettingsSerializable.Instance.SeasonRewards.SelectMany(tier => tier.Rewards);
 
         Assert.DoesNotContain(offered.Concat(prizes), reward => reward is MoneyReward { MoneyId: MoneyAlias.Scrap });
+    }
+
+    [Fact]
+    public void Every_grant_of_energy_fits_whole_above_a_full_bar()
+    {
+        var chests = ShopOfferStorage.Instance.GetAllOffers().Select(offer => offer.Reward)
+            .Concat(ScrapSettingsSerializable.Instance.ScrapBoxes.Select(box => box.Chest));
+        var roulette = LevelRouletteRewardsStorage.Instance;
+        var rewards = chests.SelectMany(chest => chest.Rewards).SelectMany(group => group.Rewards)
+            .Concat(PvpSettingsSerializable.Instance.SeasonRewards.SelectMany(tier => tier.Rewards))
+            .Concat(roulette.PerkRewards.Concat(roulette.SoftRewards).Concat(roulette.HardRewards).Select(slot => slot.Reward));
+        var grants = rewards.OfType<EnergyReward>().Select(reward => reward.Amount).ToList();
+
+        Assert.NotEmpty(grants);
+        Assert.InRange(grants.Max(), 1, _game.Resolve<EnergyService>().LargestExtra);
     }
 
     [Fact]

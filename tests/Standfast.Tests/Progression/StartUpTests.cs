@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Standfast.Campaigns;
 using Standfast.Energy;
@@ -67,18 +68,44 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(["shotgun", "machinegun"], opened.Select(signal => signal.ItemId));
     }
 
-    [Fact]
-    public void A_truncated_save_gives_way_to_the_previous_one()
+    /// <param name="cut">Where the save ends: a run's loot is the part of the record that a start can do without.</param>
+    [Theory]
+    [InlineData("at 200 bytes")]
+    [InlineData("inside the left run's loot")]
+    public void A_truncated_save_gives_way_to_the_previous_one_and_the_saves_after_keep_the_player(string cut)
     {
         _game.Give("soft", 7);
+        _game.State.Experience = 40;
+        _game.State.CurrentBattle!.AddMoney("soft", 3);
+        var id = _game.State.PlayerInfo.Id;
         _game.Restart();
+        _game.Resolve<UserStateService>().EnterSandbox();
         _game.Host.Dispose();
-        File.WriteAllBytes(_path, File.ReadAllBytes(_path)[..200]);
+        File.Copy(_path, _path + ".previous", overwrite: true);
+        if (cut == "at 200 bytes")
+        {
+            File.WriteAllBytes(_path, File.ReadAllBytes(_path)[..200]);
+        }
+        else
+        {
+            // As a half-copied file or a full disk leaves it: three characters into the first name of the loot.
+            var json = ReadRecord().ToString(Formatting.None);
+            const string loot = "\"CurrentBattle\":{\"Loot\":{\"";
+            _file.WriteText(json[..(json.IndexOf(loot, StringComparison.Ordinal) + loot.Length + 3)]);
+        }
 
         _game.Restart();
 
         _game.TakeError("The save cannot be read");
-        Assert.Equal(7, _game.Balance("soft"));
+        Assert.Equal((id, 40L, 7), (_game.State.PlayerInfo.Id, _game.State.Experience, _game.Balance("soft")));
+        for (var save = 0; save < 3; save++)
+        {
+            _game.Resolve<UserStateService>().SaveSafe().Forget();
+        }
+
+        _game.Host.Dispose();
+        var saved = ReadRecord();
+        Assert.Equal((id, 40L), ((string?)saved["PlayerInfo"]!["Id"], (long)saved["Experience"]!));
     }
 
     [Theory]
@@ -178,29 +205,44 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(_path + ".original-1"));
     }
 
-    public static TheoryData<string, long, long> HandEdits => new()
+    // Stands for the most energy above the bar that the content's purchases and rewards bring.
+    private const long LargestExtra = long.MinValue;
+
+    /// <summary>The member edited, its value, the value it is mended to, and whether the save was deleted since, which leaves
+    /// the record to be read from the one before.</summary>
+    public static TheoryData<string, long, long, bool> HandEdits => new()
     {
-        { "Hero.TalentCount", -3, 0 },
-        { "Energy.Extra", -100, 0 },
-        { "Inventory.SelectedWeaponsCount", -1, 3 },
-        { "Inventory.SelectedWeaponsCount", 0, 3 },
-        { "Experience", -1000, 0 },
-        { "Wallet.MoneyInfo.soft.Amount", -50, 0 },
-        { "Campaign.Campaigns.tutorial.MaxLevel", 500, 3 },
-        { "Campaign.Campaigns.tutorial.MaxLevel", -2, 0 },
-        { "Hero.TalentCount", 1_000_000, 1 },
+        { "Hero.TalentCount", -3, 0, false },
+        { "Energy.Extra", -100, 0, false },
+        { "Energy.Extra", int.MaxValue, LargestExtra, false },
+        { "Inventory.SelectedWeaponsCount", -1, 3, false },
+        { "Inventory.SelectedWeaponsCount", 0, 3, false },
+        { "Experience", -1000, 0, false },
+        { "Experience", -5, 0, true },
+        { "Wallet.MoneyInfo.soft.Amount", -50, 0, false },
+        { "Campaign.Campaigns.tutorial.MaxLevel", 500, 3, false },
+        { "Campaign.Campaigns.tutorial.MaxLevel", -2, 0, false },
+        { "Hero.TalentCount", 1_000_000, 1, false },
     };
 
     [Theory]
     [MemberData(nameof(HandEdits))]
-    public void A_number_that_no_game_writes_is_mended_and_the_file_that_held_it_is_kept(string member, long edited, long mended)
+    public void A_number_that_no_game_writes_is_mended_and_the_file_that_held_it_is_kept(
+        string member, long edited, long mended, bool isDeleted)
     {
         _game.Give("soft", 7);
         _game.Host.Dispose();
         var record = ReadRecord();
         record.SelectToken(member)!.Replace(edited);
-        StartFrom(record);
+        _file.Write(record);
+        if (isDeleted)
+        {
+            File.Move(_path, _path + ".previous", overwrite: true);
+        }
+
+        _game.Restart();
         var original = File.ReadAllBytes(_path + ".original-1");
+        mended = mended == LargestExtra ? _game.Resolve<EnergyService>().LargestExtra : mended;
         UseEverything();
         _game.Restart();
 

@@ -80,18 +80,22 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal(Max - 1, Energy.GetAmount());
     }
 
+    /// <param name="short">How far the energy falls short of the largest amount, before and after.</param>
     [Theory]
-    [InlineData(int.MaxValue, 0, int.MaxValue)]
-    [InlineData(int.MaxValue - 40, 5, int.MaxValue - 5)]
-    [InlineData(int.MaxValue - 40, 20, int.MaxValue)]
-    [InlineData(int.MaxValue, -5, int.MaxValue - 5)]
-    public void Extra_energy_stops_at_the_largest_amount_instead_of_wrapping_round(int extra, int delta, int expected)
+    [InlineData(0, 0, 0)]
+    [InlineData(10, 5, 5)]
+    [InlineData(10, 20, 0)]
+    [InlineData(0, -5, 5)]
+    [InlineData(10, int.MaxValue, 0)]
+    public void Extra_energy_stops_at_the_largest_amount_instead_of_wrapping_round(int @short, int delta, int expectedShort)
     {
-        _game.State.Energy.Extra = extra;
+        var largest = _game.Resolve<IEnergySettings>().Largest;
+        _game.State.Energy.Extra = largest - Max - @short;
 
         Energy.ChangeEnergy(delta);
 
-        Assert.Equal((expected, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+        Assert.Equal((largest - expectedShort, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+        Assert.Equal(largest - Max - expectedShort, _game.Saved.Energy.Extra);
     }
 
     // How far ahead the clock ran while energy was spent, whether the game was closed before the clock was put right, and
@@ -134,9 +138,12 @@ public sealed class WalletAndEnergyTests : IDisposable
         Assert.Equal(expected, Energy.GetAmount());
         _game.Clock.Advance((Period * 5) + TimeSpan.FromSeconds(1));
         Assert.Equal((expected + 5, true), (Energy.GetAmount(), Energy.HasEnergy(5)));
+
+        // The date is mended once, when it is first met, and the line says whether the save or the running game met it.
+        string[] mends = left is not null ? [] : isClosed ? ["The save had to be mended"] : ["The clock was put back"];
         Assert.Equal(
-            isClosed && left is null,
-            _game.Logged.Any(entry => entry.Message.StartsWith("The save had to be mended: energy due at", StringComparison.Ordinal)));
+            mends,
+            _game.Logged.Where(entry => entry.Message.Contains(": energy due at ", StringComparison.Ordinal)).Select(entry => entry.Message.Split(':')[0]));
     }
 
     [Fact]

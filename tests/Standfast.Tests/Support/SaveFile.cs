@@ -16,6 +16,8 @@ public sealed class SaveFile
     public JObject Parse(string text) => JObject.Parse(_scrambler.Decrypt(text[UserStateInstaller.EX100.Length..]));
 
     /// <param name="after">Text after the record, which a reader stops short of.</param>
-    public void Write(JObject record, string after = "") =>
-        File.WriteAllText(Path, UserStateInstaller.EX100 + _scrambler.Encrypt(record.ToString() + after));
+    public void Write(JObject record, string after = "") => WriteText(record.ToString() + after);
+
+    /// <summary>Writes any text as the file's JSON, whole or not.</summary>
+    public void WriteText(string json) => File.WriteAllText(Path, UserStateInstaller.EX100 + _scrambler.Encrypt(json));
 }

@@ -17,8 +17,13 @@ public sealed class FileStateStorage(string path, ISerializer serializer, long l
     // Set when a file that had to be preserved could not be: losing what is played now is better than writing over it.
     private bool _isProtected;
 
+    // The file that holds the record as it was loaded, which is the one to keep when the record is mended.
+    private string? _loadedFrom;
+
     private string PendingPath => _path + ".pending";
-    private string PreviousPath => _path + ".previous";
+    private const string PreviousSuffix = ".previous";
+
+    private string PreviousPath => _path + PreviousSuffix;
 
     public Task Save(UserState state)
     {
@@ -50,6 +55,7 @@ public sealed class FileStateStorage(string path, ISerializer serializer, long l
             return Read(PreviousPath);
         }
 
+        _loadedFrom = null;
         return new UserState();
     }
 
@@ -58,43 +64,62 @@ public sealed class FileStateStorage(string path, ISerializer serializer, long l
         var previous = TryReadPrevious();
         Preserve("damaged", aside =>
         {
+            List<string> kept = [];
+
             // A folder cannot be swapped like a file, so it goes aside first and the previous record is written in its place.
             if (Directory.Exists(_path))
             {
                 Directory.Move(_path, aside);
+                kept.Add(aside);
             }
 
             if (previous is not null)
             {
+                if (File.Exists(_path))
+                {
+                    kept.Add(aside);
+                }
+
                 Replace(previous, keepOldAs: aside);
-                return;
+                return kept;
             }
 
             if (File.Exists(PreviousPath))
             {
-                File.Move(PreviousPath, aside + ".previous");
+                File.Move(PreviousPath, aside + PreviousSuffix);
+                kept.Add(aside + PreviousSuffix);
             }
 
             if (File.Exists(_path))
             {
                 File.Move(_path, aside);
+                kept.Add(aside);
             }
+
+            return kept;
         });
 
+        // The previous record now stands in the file's place, and a mend of it keeps a copy from there.
+        _loadedFrom = previous is null ? null : _path;
         Log.Warning(previous is null ? "There is no earlier save; starting as a new player" : "Going on from the previous save");
         return previous ?? new UserState();
     }
 
     public void KeepCopy()
     {
-        if (File.Exists(_path))
+        if (_loadedFrom is { } loaded && File.Exists(loaded))
         {
-            Preserve("original", aside => File.Copy(_path, aside));
+            Preserve("original", aside =>
+            {
+                File.Copy(loaded, aside);
+                return [aside];
+            });
         }
     }
 
     private UserState Read(string file)
     {
+        _loadedFrom = file;
         using var stream = File.OpenRead(file);
         if (stream.Length > _largestFile)
         {
@@ -140,15 +165,20 @@ public sealed class FileStateStorage(string path, ISerializer serializer, long l
         }
     }
 
-    private void Preserve(string label, Action<string> putAside)
+    /// <param name="putAside">Puts files aside under the name it is given, or that name with the previous file's ending, and
+    /// returns the names it has written.</param>
+    private void Preserve(string label, Func<string, IReadOnlyList<string>> putAside)
     {
+        // A folder takes a name as much as a file does, and a damaged save is once in a while a folder.
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Invariant($"{_path}.{label}-{number}"))
-            .First(name => !File.Exists(name));
+            .First(name => !Path.Exists(name) && !Path.Exists(name + PreviousSuffix));
         try
         {
-            putAside(aside);
-            Log.Warning($"The {label} save is kept as '{aside}'");
+            foreach (var kept in putAside(aside))
+            {
+                Log.Warning($"The {label} save is kept as '{kept}'");
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -31,21 +31,13 @@ public sealed class JsonEncryptedSerializer(Dictionary<string, IEncryptor> encry
         var id = text[..EncryptorLength];
         if (!_encryptors.TryGetValue(id, out var encryptor))
         {
-            throw new IOException($"Encryptor '{id}' not defined");
+            throw new IOException($"Encryptor '{Escaped(id)}' not defined");
         }
 
-        var json = encryptor.Decrypt(text[EncryptorLength..]);
-        try
-        {
-            // A reader stops at the end of the root object, whereas JsonConvert would object to anything after it.
-            return Read<T>(new JsonTextReader(new StringReader(json)));
-        }
-        catch (JsonException) when (Parse(json) is { } tree)
-        {
-            // A text reader cannot always step past a value of the wrong type, so an object that could do without that part
-            // never got the chance to skip it. In the parsed tree every value can be stepped past.
-            return Read<T>(tree.CreateReader());
-        }
+        // The text is read whole before any of it becomes the record: a text cut short, or one the reader cannot follow, is
+        // damage to the whole file, however little of the record it seems to cost. Only a value of the wrong shape in a text
+        // that is whole may be left out, and in the parsed tree every value can be stepped past.
+        return Read<T>(Parse(encryptor.Decrypt(text[EncryptorLength..])).CreateReader());
     }
 
     private static T Read<T>(JsonReader json)
@@ -56,17 +48,17 @@ public sealed class JsonEncryptedSerializer(Dictionary<string, IEncryptor> encry
         }
     }
 
-    private static JToken? Parse(string json)
+    private static JToken Parse(string json)
     {
-        // Dates stay text, as the record's own members read them, so that a text that looks like a date is not changed.
+        // A reader stops at the end of the root value, whereas JsonConvert would object to anything after it. Dates stay text,
+        // as the record's own members read them, so that a text that looks like a date is not changed.
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        try
-        {
-            return JToken.ReadFrom(reader);
-        }
-        catch (JsonReaderException)
-        {
-            return null;
-        }
+        return JToken.ReadFrom(reader);
     }
+
+    // An id that is no scrambler's is as likely as not the first bytes of something else, and a log line is no place for them.
+    private static string Escaped(string id) =>
+        string.Concat(id.Select(character => character is > ' ' and < '\x7f' and not '\\'
+            ? character.ToString()
+            : FormattableString.Invariant($"\\u{(int)character:X4}")));
 }

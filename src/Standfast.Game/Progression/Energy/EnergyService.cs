@@ -24,22 +24,40 @@ public sealed class EnergyService(
     /// <summary>The latest due date that a store could write now.</summary>
     public DateTime LatestRecoverDateTime => _timeManager.Now + WholeRecovery;
 
+    /// <summary>The most energy above the bar that purchases and rewards can bring.</summary>
+    public int LargestExtra => _energySettings.Largest - _energySettings.Max;
+
     public int GetLeftToRecover()
     {
-        // A clock that ran ahead and was then put right leaves the due date further off than any store puts it, and the bar
-        // would stay empty until the clock caught up; from a whole recovery ahead it fills as from nothing.
-        var now = _timeManager.Now;
-        var latest = now + WholeRecovery;
-        if (Energy.RecoverDateTime > latest)
+        // The clock may have been put back since the last read, while the game ran.
+        if (MendDue() is { } mended)
         {
-            Energy.RecoverDateTime = latest;
+            Log.Warning($"The clock was put back: {mended}");
         }
 
         // Read at the very moment it was set, a whole recovery counts one period more than the bar holds.
-        return Math.Clamp((int)((Energy.RecoverDateTime - now) / _energySettings.OneEnergyRecover), 0, _energySettings.Max);
+        return Math.Clamp((int)((Energy.RecoverDateTime - _timeManager.Now) / _energySettings.OneEnergyRecover), 0, _energySettings.Max);
     }
 
-    /// <summary>Never below zero; extra energy stops at the largest amount rather than wrapping round.</summary>
+    /// <summary>
+    /// A clock that ran ahead and was then put right leaves energy due later than any store puts it, and the bar would stay
+    /// empty until the clock caught up. Such a date is brought back to the latest that a store could write now, from which
+    /// the bar fills as from nothing. Says what it changed, if anything.
+    /// </summary>
+    public string? MendDue()
+    {
+        var latest = LatestRecoverDateTime;
+        if (Energy.RecoverDateTime <= latest)
+        {
+            return null;
+        }
+
+        var mended = FormattableString.Invariant($"energy due at {Energy.RecoverDateTime:O} was later than {latest:O}");
+        Energy.RecoverDateTime = latest;
+        return mended;
+    }
+
+    /// <summary>Never below zero.</summary>
     public int GetAmount() => Maths.SaturatingAdd(_energySettings.Max - GetLeftToRecover(), Energy.Extra);
 
     public (int Current, int Max) GetCurrentEnergy() => (GetAmount(), _energySettings.Max);
@@ -53,7 +71,10 @@ public sealed class EnergyService(
     public void ChangeEnergy(int delta)
     {
         var amount = GetAmount();
-        var changed = Maths.SaturatingAdd(amount, delta);
+
+        // A gain stops at the largest amount. Energy beyond it, which only an edited record holds until the start mends it,
+        // can still be spent.
+        var changed = Math.Min(Maths.SaturatingAdd(amount, delta), Math.Max(amount, _energySettings.Largest));
         if (changed < 0)
         {
             throw new InvalidOperationException(FormattableString.Invariant($"Can't add {delta} energy to {amount}"));

@@ -60,5 +60,8 @@ public sealed class CampaignFacade(CampaignManager campaignManager)
 /// <summary>What the start-up programs may ask of energy.</summary>
 public sealed class EnergyFacade(EnergyService energyService)
 {
-    public DateTime LatestRecoverDateTime => energyService.LatestRecoverDateTime;
+    public int LargestExtra => energyService.LargestExtra;
+
+    /// <summary>Brings a due date that no store writes back in reach, and says so, if it has to.</summary>
+    public string? MendDue() => energyService.MendDue();
 }

@@ -11,12 +11,21 @@ public static class ImpossibleValues
 {
     /// <summary>Returns a line for each value that was mended. The record's parts must be whole, and its campaigns known.</summary>
     /// <param name="accountLevel">The level that the record's experience gives, once that is mended.</param>
-    public static IReadOnlyList<string> Mend(UserState state, Func<string, int> levelCount, Func<int> accountLevel)
+    /// <param name="largestExtra">The most energy above the bar that purchases and rewards bring.</param>
+    public static IReadOnlyList<string> Mend(UserState state, Func<string, int> levelCount, Func<int> accountLevel, int largestExtra)
     {
         List<string> faults = [];
 
         state.Hero.TalentCount = AtLeast(state.Hero.TalentCount, 0, "talent count");
         state.Energy.Extra = AtLeast(state.Energy.Extra, 0, "extra energy");
+
+        // Beyond what the game grants, energy would spill out of the top bar's counter.
+        if (state.Energy.Extra > largestExtra)
+        {
+            faults.Add(Invariant($"extra energy {state.Energy.Extra} was above {largestExtra}"));
+            state.Energy.Extra = largestExtra;
+        }
+
         state.Inventory.SelectedWeaponsCount =
             AtLeast(state.Inventory.SelectedWeaponsCount, 1, "weapon slot count", new InventoryState().SelectedWeaponsCount);
         if (state.Experience < 0)
@@ -76,21 +85,5 @@ public static class ImpossibleValues
             faults.Add(Invariant($"{name} {value} was below {least}"));
             return mended ?? least;
         }
-    }
-
-    /// <summary>
-    /// A clock that ran ahead and was then put right leaves energy due later than any store puts it, and the bar would stay
-    /// empty until the clock caught up. Such a date is brought back to the latest that a store could write now.
-    /// </summary>
-    public static IReadOnlyList<string> MendEnergyDue(EnergyState energy, DateTime latest)
-    {
-        if (energy.RecoverDateTime <= latest)
-        {
-            return [];
-        }
-
-        var fault = Invariant($"energy due at {energy.RecoverDateTime:O} was later than {latest:O}");
-        energy.RecoverDateTime = latest;
-        return [fault];
     }
 }

@@ -75,7 +75,7 @@ public sealed class MissingRecords
     // A left run is paid out at this start; whatever of it cannot be paid must not stop the start, nor come back at the next.
     private void RestoreRun(UserState state)
     {
-        if (state.UnreadableRun is { } reason)
+        if (state.SkippedRunError is { } reason)
         {
             _faults.Add($"the run left in the save could not be read, so it is not paid: {reason}");
             state.CurrentBattle = null;

@@ -33,8 +33,8 @@ public sealed class StateInitializationModule(
         // Unknown ids go first, so that every campaign left has a length to hold its progress to.
         var faults = MissingRecords.Restore(state)
             .Concat(unknownIds.RemoveFrom(state))
-            .Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount, experience.GetLevel))
-            .Concat(ImpossibleValues.MendEnergyDue(state.Energy, energy.LatestRecoverDateTime))
+            .Concat(ImpossibleValues.Mend(state, campaigns.GetLevelCount, experience.GetLevel, energy.LargestExtra))
+            .Concat(energy.MendDue() is { } due ? [due] : [])
             .ToList();
         foreach (var fault in faults)
         {

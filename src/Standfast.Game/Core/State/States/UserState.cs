@@ -22,19 +22,20 @@ public sealed class UserState
     [DataMember] public bool IsInitialized { get; set; }
     [DataMember] public TutorialState Tutorial { get; set; } = new();
 
-    /// <summary>Why the run left in the file could not be read, when it could not. It is never written.</summary>
-    public string? UnreadableRun { get; private set; }
+    /// <summary>The message of the error for which the run left in the file was skipped, when it was. It is never written.</summary>
+    public string? SkippedRunError { get; private set; }
 
-    // A run is only ever paid out and closed, so a run that cannot be read must not cost the rest of the record with it.
+    // A run is only ever paid out and closed, so a run whose values are not of its shape must not cost the rest of the record
+    // with it. The file's text is whole by now: one cut short never gets this far.
     [OnError]
-    internal void SkipUnreadableRun(StreamingContext context, ErrorContext error)
+    internal void SkipRunOfWrongShape(StreamingContext context, ErrorContext error)
     {
         const string run = nameof(CurrentBattle);
         if (error.Path is { } path
             && path.StartsWith(run, StringComparison.Ordinal)
             && (path.Length == run.Length || path[run.Length] is '.' or '['))
         {
-            UnreadableRun ??= error.Error.Message;
+            SkippedRunError ??= error.Error.Message;
             error.Handled = true;
         }
     }
