@@ -11,7 +11,10 @@ using Standfast.UI.Core;
 namespace Standfast.Tools.Play;
 
 /// <param name="Errors">The errors in the log that the play did not cause on purpose.</param>
-/// <param name="ErrorsOnPurpose">The errors that the play caused on purpose, by what it did.</param>
+/// <param name="ErrorsOnPurpose">
+/// The presses that caused an error on purpose, by what they asked for: one for each press, however many lines the game
+/// logs for it.
+/// </param>
 /// <param name="Censuses">How many times the lobby was counted, which the verdict on growth rests on.</param>
 /// <param name="Growth">1 when the lobby held ever more from run to run; none when too few censuses were taken to tell.</param>
 public sealed record PlayOutcome(
@@ -52,6 +55,7 @@ public sealed class Playthrough : ScriptedGame
     private readonly Random _whim;
     private readonly TextWriter _output;
     private readonly HashSet<(string Campaign, int Level)> _levelsWon = [];
+    private readonly HashSet<(string Campaign, string Level)> _levelsSeen = [];
     private readonly Lock _logLock = new();
     private readonly Excuses _excuses;
     private FightNeeds _needs = new();
@@ -63,6 +67,8 @@ public sealed class Playthrough : ScriptedGame
     private int _runs;
     private int _negatives;
     private bool _isCensusDue;
+    private bool _metNew;
+    private int _assetsKnown;
     private float _finishedAt;
     private string _scene = "";
     private float _sceneSince;
@@ -91,7 +97,8 @@ public sealed class Playthrough : ScriptedGame
 
         // A game started again is a new process: its lobby is compared with itself only.
         Censuses.Clear();
-        (_isCensusDue, _scene, _needs) = (false, "", new FightNeeds());
+        (_isCensusDue, _scene, _needs, _metNew, _assetsKnown) = (false, "", new FightNeeds(), false, 0);
+        _levelsSeen.Clear();
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
@@ -164,6 +171,7 @@ public sealed class Playthrough : ScriptedGame
     {
         Host.Signals.Subscribe<CampaignStarted>(_ => (_runs, _isCensusDue) = (_runs + 1, false));
         Host.Signals.Subscribe<CampaignLevelStarted>(NoteProgress);
+        Host.Signals.Subscribe<CampaignLevelStarted>(level => _metNew |= _levelsSeen.Add((level.CampaignId, level.LevelConfig.Name)));
         Host.Signals.Subscribe<CampaignLevelFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(_ => (_isCensusDue, _finishedAt) = (true, Seconds));
@@ -201,10 +209,11 @@ public sealed class Playthrough : ScriptedGame
             return;
         }
 
-        var census = Census.Take(this, _needs);
+        var assets = Host.Library.Loaded.Count;
+        var census = Census.Take(this, _needs, _metNew || assets > _assetsKnown);
         Censuses.Add(census);
         diary.Count(census);
-        _isCensusDue = false;
+        (_isCensusDue, _metNew, _assetsKnown) = (false, false, assets);
     }
 
     // Read from the saved record itself, so that no way of changing a balance escapes the check.
