@@ -7,6 +7,7 @@ using Standfast.Levels;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
+using Standfast.Tools;
 using Standfast.Tools.Play;
 using Standfast.UI.Core;
 using Standfast.Views;
@@ -312,6 +313,36 @@ public sealed class PlayVerdictTests
             }).ToList();
 
             Assert.All(outcomes, outcome => Assert.True(outcome is { NegativeBalance: 0, IsFaultless: true }, outcome.ToString()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("energy")]
+    [InlineData("registration")]
+    public async Task A_play_on_a_save_that_holds_the_calendars_last_day_keeps_its_clock_and_the_game_mends_what_it_mends(string moment)
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            var lastDay = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc);
+            using (var edit = new ScriptedGame(dataFolder: folder.FullName))
+            {
+                edit.Launch();
+                var state = edit.Resolve<UserStateService>();
+                _ = moment == "energy" ? state.State.Energy.RecoverDateTime = lastDay : state.State.PlayerInfo.RegistrationDate = lastDay;
+                await state.Save();
+            }
+
+            using var game = new Playthrough(seed: 1, folder.FullName, TextWriter.Null);
+            var outcome = game.Play(TimeSpan.FromMinutes(1));
+
+            Assert.True(outcome is { Exceptions: 0, Errors: 0 }, outcome.ToString());
+            Assert.True(game.Clock.Now < DateTimeOffset.UtcNow.AddYears(1), $"{game.Clock.Now:O}");
+            Assert.True(game.Resolve<UserStateService>().State.Energy.RecoverDateTime < lastDay.AddYears(-1));
         }
         finally
         {

@@ -74,12 +74,11 @@ public sealed class Playthrough : ScriptedGame
     private float _sceneSince;
     private LogFile? _log;
 
-    /// <param name="keepsLog">Writes the game's whole log into the data folder, and its warnings and errors to the console, as the game does.</param>
-    public Playthrough(int seed, string? dataFolder, TextWriter output, bool keepsLog = false)
-        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock)] })
+    /// <param name="log">Where the game's whole log goes, as the game keeps it; its warnings and errors reach the console from there.</param>
+    public Playthrough(int seed, string? dataFolder, TextWriter output, LogFile? log = null)
+        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock, TimeProvider.System)] })
     {
-        (_whim, _output, _excuses) = (new Random(seed), output, new Excuses(this));
-        _log = keepsLog ? new LogFile(DataFolder) : null;
+        (_whim, _output, _excuses, _log) = (new Random(seed), output, new Excuses(this), log);
         IsTaught = true;
         Step = 1f / 30f;
     }
@@ -139,13 +138,12 @@ public sealed class Playthrough : ScriptedGame
         CheckBalances();
     }
 
-    // The game logs as it closes, and a scratch folder goes with the game: the log is shut in between.
+    // The game logs as it closes, and a scratch folder goes with the game: the log hears no more in between.
     public override void Dispose()
     {
         Host?.Dispose();
         lock (_logLock)
         {
-            _log?.Dispose();
             _log = null;
         }
 
