@@ -18,14 +18,15 @@ public sealed class DataFolderLock : IDisposable
 
     private readonly FileStream? _file;
 
-    private DataFolderLock(FileStream? file, string? warning) => (_file, Warning) = (file, warning);
+    private DataFolderLock(FileStream? file, string? whyNotHeld) => (_file, WhyNotHeld) = (file, whyNotHeld);
 
     /// <summary>Why this copy runs without holding its folder, for the log; null while it holds it.</summary>
-    public string? Warning { get; }
+    public string? WhyNotHeld { get; }
 
     /// <summary>
     /// Takes the folder, or fails without changing a file of it when another copy has it. A folder in which the lock cannot
-    /// be made is not held at all: the game still runs there, and <see cref="Warning"/> says why.
+    /// be made is not held at all: the game still runs there, and <see cref="WhyNotHeld"/> says why. The tools that play
+    /// the game on a folder take it the same way, so that neither writes over the other's save.
     /// </summary>
     public static DataFolderLock Take(string dataFolder)
     {
@@ -36,7 +37,7 @@ public sealed class DataFolderLock : IDisposable
             try
             {
                 Directory.CreateDirectory(dataFolder);
-                return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), warning: null);
+                return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), whyNotHeld: null);
             }
             catch (IOException) when (IsHeld(path))
             {

@@ -53,6 +53,34 @@ public sealed class LogFile(Stream? file) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the work with whatever ends it written down first, whether it is thrown on this thread or another, and lets
+    /// it go on: started from an icon, no one reads the console.
+    /// </summary>
+    public T Guard<T>(Func<T> work)
+    {
+        void OnUnhandled(object? sender, UnhandledExceptionEventArgs arguments) => Record((Exception)arguments.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+        try
+        {
+            return work();
+        }
+        catch (Exception exception) when (Recorded(exception))
+        {
+            throw;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+        }
+    }
+
+    public void Guard(Action work) => Guard(() =>
+    {
+        work();
+        return 0;
+    });
+
     public void Dispose()
     {
         lock (_lock)
@@ -68,6 +96,13 @@ public sealed class LogFile(Stream? file) : IDisposable
 
             _file = null;
         }
+    }
+
+    // Looks at the exception on its way out, before the log is closed behind it.
+    private bool Recorded(Exception exception)
+    {
+        Record(exception);
+        return false;
     }
 
     private static FileStream? Open(string dataFolder)

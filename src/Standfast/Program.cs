@@ -24,21 +24,12 @@ static void Play(string dataFolder, string scene)
 {
     using var folder = DataFolderLock.Take(dataFolder);
     using var log = new LogFile(dataFolder);
-    if (folder.Warning is { } warning)
+    if (folder.WhyNotHeld is { } why)
     {
-        log.Write(new LogEntry(LogLevel.Warning, warning));
+        log.Write(new LogEntry(LogLevel.Warning, why));
     }
 
-    // Whatever ends the game is written down while the log is still open: started from an icon, no one reads the console.
-    AppDomain.CurrentDomain.UnhandledException += (_, arguments) => log.Record((Exception)arguments.ExceptionObject);
-    try
-    {
-        Run(dataFolder, scene, log);
-    }
-    catch (Exception exception) when (Recorded(exception, log))
-    {
-        throw;
-    }
+    log.Guard(() => Run(dataFolder, scene, log));
 }
 
 static void Run(string dataFolder, string scene, LogFile log)
@@ -55,13 +46,6 @@ static void Run(string dataFolder, string scene, LogFile log)
         Log.Info(FormattableString.Invariant($"The first frame was shown {StartedFor().TotalSeconds:F2} s after start"));
         WarmUp.Finish(sound);
     });
-}
-
-// Looks at the exception on its way out, before the log is closed behind it, and lets it go on.
-static bool Recorded(Exception exception, LogFile log)
-{
-    log.Record(exception);
-    return false;
 }
 
 static TimeSpan StartedFor()

@@ -22,7 +22,7 @@ public sealed class Binding
     internal int InitializationOrder { get; private set; }
 
     /// <summary>The one service of a single binding, once something has asked for it.</summary>
-    internal object? Made { get; private set; }
+    internal object? Instance { get; private set; }
 
     /// <summary>Finds this very binding, also when a later one has taken over its types.</summary>
     internal Service Identity { get; } = new UniqueService();
@@ -80,8 +80,8 @@ public sealed class Binding
             var made = _make(container);
             if (IsSingle)
             {
-                Made = made;
-                container.SinglesMade++;
+                Instance = made;
+                container.MadeSingleCount++;
             }
 
             return made;

@@ -31,7 +31,7 @@ public sealed class Container
     }
 
     /// <summary>How many single services have been made so far: a list of them taken earlier is whole while this stays.</summary>
-    public int SinglesMade { get; internal set; }
+    public int MadeSingleCount { get; internal set; }
 
     /// <summary>The single services made so far; those that nothing has asked for yet are not made for this.</summary>
     public IReadOnlyList<object> Singles
@@ -54,7 +54,7 @@ public sealed class Container
         singles.Clear();
         foreach (var binding in _bindings)
         {
-            if (binding.Made is T made && !IsAmong(made, singles))
+            if (binding.Instance is T made && !IsAmong(made, singles))
             {
                 singles.Add(made);
             }

@@ -1,10 +1,13 @@
+using System.Globalization;
 using Standfast.Campaigns;
 using Standfast.Desktop.Services;
 using Standfast.Energy;
 using Standfast.Engine.Services;
+using Standfast.Levels;
 using Standfast.Money;
 using Standfast.Shop;
 using Standfast.State;
+using Standfast.Tools;
 using Standfast.Tools.Play;
 using Standfast.UI.Core;
 using Standfast.Views;
@@ -52,6 +55,26 @@ public sealed class PlayVerdictTests
         Assert.Equal((0, 1), (Census.Climbs(growingPools).Count, Census.Climbs(leftBehind).Count));
     }
 
+    [Fact]
+    public void Copies_that_a_pool_hands_out_as_a_fight_ends_are_what_that_fight_needed()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        LastStand? stand = null;
+        game.Play(TimeSpan.FromMinutes(30), until: () =>
+        {
+            if (Scenes.ActiveName == SceneNames.Level && stand is not { IsOver: false })
+            {
+                stand = new Node("last stand").Add<LastStand>();
+                stand.Pool = game.Resolve<IReadOnlyDictionary<string, LevelObjectPool>>().Values.First();
+            }
+
+            return game.Censuses.Count == 1;
+        });
+
+        Assert.True(stand is { IsOver: true }, "No fight ended");
+        Assert.Equal(0, game.Censuses[0].Unneeded);
+    }
+
     public static TheoryData<string, int[], string[]> Counts => new()
     {
         { "event handlers", [7, 7, 7, 7, 7, 7, 7, 7, 7], [] },
@@ -70,23 +93,34 @@ public sealed class PlayVerdictTests
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
 
-    // In megabytes after a full collection; the first three rows were measured in plays of 90 minutes.
-    public static TheoryData<double[], string[]> Heaps => new()
+    // In megabytes after a full collection, one census after each run; a mark follows a census whose run met something new.
+    // All but the last three rows were measured in plays of 40 to 90 minutes, the leaks keeping 1 MB a run or 100 KB at
+    // every visit to the home page.
+    public static TheoryData<string, string[]> Heaps => new()
     {
-        { [25.0, 31.9, 31.8, 31.9, 38.1, 38.1, 38.3, 40.3, 44.0, 44.0, 43.9, 44.0, 44.1, 44.1, 44.0, 44.0, 44.0], [] },
-        { [25.1, 26.1, 26.2, 26.7, 28.0, 28.3, 29.5, 29.5, 31.2, 31.2, 31.3, 31.3, 32.9], [] },
-        { [25.9, 35.0, 37.0, 39.2, 47.6, 49.6, 51.9, 56.0, 61.8, 63.9, 65.9, 68.1, 69.2, 71.3, 73.3, 75.5, 76.5], ["heap"] },
-        { [44.0, 44.1, 43.9, 44.0, 44.1, 44.0, 43.9, 44.1, 44.0], [] },
-        { [44.0, 44.0, 44.1, 44.0, 44.0, 44.1, 48.0, 48.1, 48.0], [] },
-        { [44.0, 44.6, 45.2, 45.8, 46.4, 47.0, 47.6, 48.2, 48.8], ["heap"] },
-        { [44.0, 45.0, 46.0, 47.0, 45.5, 46.5, 47.5, 48.5, 49.5], ["heap"] },
+        { "25.0+ 31.9+ 31.8 31.9 38.1+ 38.1 38.3+ 40.3+ 44.0+ 44.0 43.9 44.0 44.1 44.1 44.0 44.0 44.0", [] },
+        { "25.1+ 26.1+ 26.2+ 26.7+ 28.0+ 28.3+ 29.5+ 29.5 31.2+ 31.2 31.3+ 31.3 32.9+", [] },
+        { "25.16+ 28.16+ 27.98+ 30.73+ 32.36+ 38.63+", [] },
+        { "25.33+ 26.37+ 26.42+ 26.92+ 28.30+ 28.58+ 29.74+ 29.75 31.44+ 31.49+ 31.54+ 31.52+ 33.19+", [] },
+        { "44.26+ 44.30+ 44.21 44.29 44.34 44.33 44.26+ 44.28 44.29", [] },
+        { "25.9+ 35.0+ 37.0+ 39.2+ 47.6+ 49.6 51.9 56.0+ 61.8 63.9 65.9 68.1 69.2 71.3 73.3 75.5 76.5", ["heap"] },
+        { "25.31+ 26.56+ 26.70+ 27.39+ 29.27+ 30.08+ 31.44+ 31.65 33.76+ 34.30+ 34.76+ 34.93+ 37.04+", ["heap"] },
+        { "45.93+ 46.13+ 46.24 46.53 46.66 46.86 46.99+ 47.22 47.32", ["heap"] },
+        { "44.0 44.1 43.9 44.0 44.1 44.0 43.9 44.1 44.0", [] },
+        { "44.0 44.0 44.1 44.0 44.0 44.1 48.0 48.1 48.0", [] },
+        { "44.0 44.6 45.2 45.8 46.4 47.0 47.6 48.2 48.8", ["heap"] },
+        { "44.0 45.0 46.0 47.0 45.5 46.5 47.5 48.5 49.5", ["heap"] },
     };
 
     [Theory]
     [MemberData(nameof(Heaps))]
-    public void The_heap_may_climb_while_the_game_meets_new_things_but_not_from_every_run_to_the_next(double[] megabytes, string[] climbs)
+    public void The_heap_may_climb_while_the_game_meets_new_things_but_not_across_runs_that_meet_nothing_new(string megabytes, string[] climbs)
     {
-        var censuses = megabytes.Select(heap => Settled with { Heap = (long)(heap * Megabyte) }).ToList();
+        var censuses = megabytes.Split(' ').Select(census => Settled with
+        {
+            Heap = (long)(double.Parse(census.TrimEnd('+'), CultureInfo.InvariantCulture) * Megabyte),
+            MetNew = census.EndsWith('+'),
+        }).ToList();
 
         Assert.Equal(climbs, Census.Climbs(censuses));
     }
@@ -128,7 +162,8 @@ public sealed class PlayVerdictTests
                 Leaks[leak].Leak(game);
             }
 
-            return counted == 9;
+            // This player goes further, or meets something new, in each of his first ten runs: only the runs after those are quiet.
+            return counted == 13;
         });
         Kept.Clear();
 
@@ -139,16 +174,8 @@ public sealed class PlayVerdictTests
     public void A_balance_below_zero_fails_the_play()
     {
         using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
-        var frames = 0;
-        var outcome = game.Play(TimeSpan.FromMinutes(1), until: () =>
-        {
-            if (++frames == 30)
-            {
-                game.Resolve<UserStateService>().State.Wallet.MoneyInfo[MoneyAlias.Hard] = new() { Amount = -1 };
-            }
 
-            return frames > 31;
-        });
+        var outcome = PlayActingOnce(game, () => game.Resolve<UserStateService>().State.Wallet.MoneyInfo[MoneyAlias.Hard] = new() { Amount = -1 });
 
         Assert.Equal((0, 1, false), (outcome.Exceptions, outcome.NegativeBalance, outcome.IsFaultless));
     }
@@ -157,17 +184,13 @@ public sealed class PlayVerdictTests
     public void A_player_who_holds_nearly_the_most_energy_there_is_goes_on_to_spend_it()
     {
         using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
-        var frames = 0;
-        var outcome = game.Play(TimeSpan.FromMinutes(30), until: () =>
-        {
-            if (++frames == 30)
-            {
-                game.Resolve<UserStateService>().State.Energy.Extra = int.MaxValue - 3;
-            }
 
-            // The lesson leads to the first run; the second is the player's own.
-            return frames > 30 && game.Resolve<EnergyService>().GetAmount() <= int.MaxValue - 10;
-        });
+        // The lesson leads to the first run; the second is the player's own.
+        var outcome = PlayActingOnce(
+            game,
+            () => game.Resolve<UserStateService>().State.Energy.Extra = int.MaxValue - 3,
+            until: () => game.Resolve<EnergyService>().GetAmount() <= int.MaxValue - 10,
+            minutes: 30);
 
         Assert.True(outcome is { Exceptions: 0, Errors: 0, Stuck: 0, NegativeBalance: 0 }, outcome.ToString());
         Assert.Equal(int.MaxValue - 10, game.Resolve<EnergyService>().GetAmount());
@@ -206,20 +229,34 @@ public sealed class PlayVerdictTests
     public async Task A_purchase_that_the_player_cancels_is_named_and_fails_nothing()
     {
         using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
-        var frames = 0;
         Task<PurchaseResult>? purchase = null;
-        var outcome = game.Play(TimeSpan.FromMinutes(1), until: () =>
-        {
-            if (++frames == 30)
-            {
-                purchase = game.Resolve<IAP>().Purchase("hard_1200");
-            }
 
-            return purchase?.IsCompleted == true;
-        });
+        var outcome = PlayActingOnce(game, () => purchase = game.Resolve<IAP>().Purchase("hard_1200"), until: () => purchase!.IsCompleted);
 
         Assert.False((await purchase!).IsOk);
         Assert.True(outcome is { Exceptions: 0, Errors: 0, IsFaultless: true }, outcome.ToString());
+        Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
+    }
+
+    [Fact]
+    public async Task A_purchase_cancelled_in_the_shop_is_one_press_although_the_store_and_the_shop_both_log_it()
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        Task<PurchaseResult>? purchase = null;
+
+        // As the shop page does once the store has answered.
+        var outcome = PlayActingOnce(game, () => purchase = game.Resolve<IAP>().Purchase("hard_1200"), until: () =>
+        {
+            if (purchase!.IsCompleted)
+            {
+                Log.Error("Purchasing offer 'hard_1200' failed with result [Status: UserCancelled, Code: c_UserCancelled] 'Cancelled'");
+            }
+
+            return purchase.IsCompleted;
+        });
+
+        Assert.False((await purchase!).IsOk);
+        Assert.True(outcome is { Exceptions: 0, Errors: 0 }, outcome.ToString());
         Assert.Equal(new Dictionary<string, int> { ["cancelledPurchase"] = 1 }, outcome.ErrorsOnPurpose);
     }
 
@@ -256,16 +293,8 @@ public sealed class PlayVerdictTests
     public void The_words_of_a_deliberate_error_excuse_it_only_after_the_press_that_asks_for_it(string words, bool isRandom)
     {
         using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
-        var frames = 0;
-        var outcome = game.Play(TimeSpan.FromMinutes(1), isRandom, until: () =>
-        {
-            if (++frames == 30)
-            {
-                Log.Error(words);
-            }
 
-            return frames > 31;
-        });
+        var outcome = PlayActingOnce(game, () => Log.Error(words), isRandom: isRandom);
 
         Assert.True(outcome is { Errors: 1, ErrorsOnPurpose.Count: 0 }, outcome.ToString());
     }
@@ -284,6 +313,36 @@ public sealed class PlayVerdictTests
             }).ToList();
 
             Assert.All(outcomes, outcome => Assert.True(outcome is { NegativeBalance: 0, IsFaultless: true }, outcome.ToString()));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("energy")]
+    [InlineData("registration")]
+    public async Task A_play_on_a_save_that_holds_the_calendars_last_day_keeps_its_clock_and_the_game_mends_what_it_mends(string moment)
+    {
+        var folder = Directory.CreateTempSubdirectory("standfast-");
+        try
+        {
+            var lastDay = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc);
+            using (var edit = new ScriptedGame(dataFolder: folder.FullName))
+            {
+                edit.Launch();
+                var state = edit.Resolve<UserStateService>();
+                _ = moment == "energy" ? state.State.Energy.RecoverDateTime = lastDay : state.State.PlayerInfo.RegistrationDate = lastDay;
+                await state.Save();
+            }
+
+            using var game = new Playthrough(seed: 1, folder.FullName, TextWriter.Null);
+            var outcome = game.Play(TimeSpan.FromMinutes(1));
+
+            Assert.True(outcome is { Exceptions: 0, Errors: 0 }, outcome.ToString());
+            Assert.True(game.Clock.Now < DateTimeOffset.UtcNow.AddYears(1), $"{game.Clock.Now:O}");
+            Assert.True(game.Resolve<UserStateService>().State.Energy.RecoverDateTime < lastDay.AddYears(-1));
         }
         finally
         {
@@ -321,5 +380,37 @@ public sealed class PlayVerdictTests
         game.Play(TimeSpan.FromMinutes(15), isRandom: true, until: IsTaught);
 
         Assert.True(IsTaught());
+    }
+
+    // The act comes in the lobby's first second, while the lesson of the start leads the player; the play stops at the
+    // frame after it, or once the condition holds after it.
+    private static PlayOutcome PlayActingOnce(Playthrough game, Action act, Func<bool>? until = null, int minutes = 1, bool isRandom = false)
+    {
+        const int ActingFrame = 30;
+        var frames = 0;
+        return game.Play(TimeSpan.FromMinutes(minutes), isRandom, until: () =>
+        {
+            if (++frames == ActingFrame)
+            {
+                act();
+            }
+
+            return frames > ActingFrame + 1 && until?.Invoke() != false;
+        });
+    }
+
+    /// <summary>As its fight's scene goes, takes one copy more from the pool than it holds, and gives them all back.</summary>
+    private sealed class LastStand : Component
+    {
+        public LevelObjectPool Pool { get; set; } = null!;
+
+        public bool IsOver { get; private set; }
+
+        protected override void OnDestroy()
+        {
+            var copies = Enumerable.Range(0, Pool.IdleCount + 1).Select(_ => Pool.Spawn()).ToList();
+            copies.ForEach(Pool.Despawn);
+            IsOver = true;
+        }
     }
 }

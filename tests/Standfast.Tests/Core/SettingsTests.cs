@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 using Standfast.Modifiers;
 using Standfast.Resources;
@@ -39,6 +40,22 @@ public sealed class SettingsTests
 
         Assert.Equal((number, start.AddDays(7 * number)), (season.Number, season.FinishTime));
         Assert.False(seasons.IsSeasonExpired(season));
+    }
+
+    [Theory]
+    [InlineData("12/31/9999 00:00:00", "01/15/2030 00:00:00")]
+    [InlineData("01/01/0001 00:00:00", "12/31/9999 00:00:00")]
+    public void A_season_at_either_end_of_the_calendar_ends_within_it(string now, string startDate)
+    {
+        using var game = TestGame.StartEngine(("settings/CalendarStorage.yaml",
+            $"values: {{ weekly: {{ startDate: {startDate}, duration: 7.00:00:00 }} }}"));
+        game.Clock.Now = new DateTimeOffset(DateTime.Parse(now, CultureInfo.InvariantCulture), TimeSpan.Zero);
+        var seasons = new SeasonManager(new TimeManager());
+
+        var season = seasons.GetCurrentSeason(CalendarStorage.Instance.GetValue("weekly"));
+
+        Assert.True(season.FinishTime > game.Clock.Now.UtcDateTime, $"{season.FinishTime:O}");
+        Assert.True(seasons.GetSeasonTimeLeft(season) <= TimeSpan.FromDays(7), $"{seasons.GetSeasonTimeLeft(season)}");
     }
 
     [Fact]

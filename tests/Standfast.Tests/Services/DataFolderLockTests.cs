@@ -1,4 +1,5 @@
 using Standfast.Desktop;
+using Standfast.Tools.Play;
 
 namespace Standfast.Tests.Services;
 
@@ -23,11 +24,30 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    [Theory]
+    [InlineData("play", "--seed", "1", "--minutes", "1")]
+    [InlineData("crash", "--kills", "1")]
+    public void A_tool_that_plays_on_a_folder_in_use_refuses_it_in_the_games_words_and_leaves_every_file_as_it_was(params string[] verb)
+    {
+        using var running = DataFolderLock.Take(_folder.FullName);
+        Directory.CreateDirectory(Path.Combine(_folder.FullName, "Saves"));
+        File.WriteAllText(Path.Combine(_folder.FullName, "Saves", "userState"), "the running copy's save");
+        File.WriteAllText(Path.Combine(_folder.FullName, "standfast.log"), "the running copy's log");
+        var before = Snapshot();
+
+        var (code, output) = GameProcess.Run([.. verb, "--data-dir", _folder.FullName], program: typeof(Playthrough).Assembly);
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(new DataFolderInUseException(_folder.FullName).Message, line);
+        Assert.Equal(before, Snapshot());
+    }
+
     [Fact]
     public void A_folder_is_held_only_while_its_copy_runs()
     {
         var first = DataFolderLock.Take(_folder.FullName);
-        Assert.Null(first.Warning);
+        Assert.Null(first.WhyNotHeld);
         Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(_folder.FullName));
 
         first.Dispose();
@@ -46,7 +66,7 @@ public sealed class DataFolderLockTests : IDisposable
                 try
                 {
                     using var hold = DataFolderLock.Take(_folder.FullName);
-                    Interlocked.Increment(ref hold.Warning is null ? ref held : ref unheld);
+                    Interlocked.Increment(ref hold.WhyNotHeld is null ? ref held : ref unheld);
                     if (Interlocked.Increment(ref holders) > 1)
                     {
                         Interlocked.Increment(ref together);
@@ -86,7 +106,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var first = DataFolderLock.Take(dataFolder);
         using var second = DataFolderLock.Take(dataFolder);
 
-        Assert.All([first.Warning, second.Warning], warning => Assert.Contains(why, warning));
+        Assert.All([first.WhyNotHeld, second.WhyNotHeld], warning => Assert.Contains(why, warning));
     }
 
     [Fact]
@@ -96,7 +116,7 @@ public sealed class DataFolderLockTests : IDisposable
         string warning;
         using (var probe = DataFolderLock.Take(_folder.FullName))
         {
-            warning = probe.Warning!;
+            warning = probe.WhyNotHeld!;
         }
 
         var (_, output) = GameProcess.Run(["--data-dir", _folder.FullName]);

@@ -19,6 +19,17 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void What_ends_a_guarded_run_is_in_the_log_before_it_goes_on()
+    {
+        using (var log = new LogFile(_folder.FullName))
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(() => log.Guard(() => throw new ArgumentOutOfRangeException("season", "past the calendar")));
+        }
+
+        Assert.Contains("Exception: Standfast ends: past the calendar", File.ReadAllText(Path.Combine(_folder.FullName, LogFile.FileName)));
+    }
+
+    [Fact]
     public void A_last_log_that_cannot_be_put_aside_does_not_cost_this_run_its_own()
     {
         var log = Path.Combine(_folder.FullName, LogFile.FileName);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Standfast.Desktop;
 
 namespace Standfast.Tools.Crash;
 
@@ -53,14 +54,18 @@ internal static class CrashCommand
         command.Hidden = true;
         command.SetAction(arguments =>
         {
+            // The one who started it holds the folder; each life keeps its log there as the game does.
+            var folder = arguments.GetRequiredValue(dataFolder);
+            using var log = new LogFile(folder);
             using var game = new KilledGame(
                 arguments.GetValue(seed),
-                arguments.GetRequiredValue(dataFolder),
+                folder,
                 arguments.GetValue(clock),
                 TimeSpan.FromMilliseconds(arguments.GetValue(writeMs)),
                 arguments.GetValue(inPlace),
-                Console.Out);
-            game.PlayUntilKilled(arguments.GetValue(closeAfter));
+                Console.Out,
+                log);
+            log.Guard(() => game.PlayUntilKilled(arguments.GetValue(closeAfter)));
         });
         return command;
     }

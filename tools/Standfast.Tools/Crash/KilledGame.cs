@@ -18,13 +18,16 @@ public sealed class KilledGame : ScriptedGame
     private readonly TextWriter _output;
     private readonly Random _whim;
     private readonly Excuses _excuses;
+    private readonly LogFile? _log;
     private bool _isStarting = true;
     private int _frames;
 
-    public KilledGame(int seed, string dataFolder, DateTimeOffset clock, TimeSpan writeTime, bool writesInPlace, TextWriter output)
+    /// <param name="log">Where the game's whole log goes, as the game keeps it.</param>
+    public KilledGame(int seed, string dataFolder, DateTimeOffset clock, TimeSpan writeTime, bool writesInPlace, TextWriter output, LogFile? log = null)
         : this(new SaveWatch(output, writeTime, writesInPlace, seed), seed, dataFolder, output)
     {
         Clock.Now = clock;
+        _log = log;
     }
 
     private KilledGame(SaveWatch watch, int seed, string dataFolder, TextWriter output)
@@ -73,6 +76,8 @@ public sealed class KilledGame : ScriptedGame
 
     protected override void Record(LogEntry entry)
     {
+        _log?.Write(entry);
+
         // While the game starts, any error is about the record it found; later every error is a fault, as in play, but for
         // those that the player's own presses asked for.
         if (entry.IsFailure && !_excuses.Excuse(entry))

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Standfast.Desktop;
 
 namespace Standfast.Tools.Crash;
 
@@ -60,6 +61,14 @@ public static class SaveKiller
 
     public static CrashOutcome Run(string dataFolder, int kills, int seed, TextWriter report, CrashPlan? plan = null)
     {
+        // Held for the whole run, as the game holds it while it runs: the lives come one after another under this hold,
+        // and no copy of the game can take the folder between them.
+        using var hold = DataFolderLock.Take(dataFolder);
+        if (hold.WhyNotHeld is { } why)
+        {
+            report.WriteLine($"Warning: {why}");
+        }
+
         plan ??= CrashPlan.Default;
         var random = new Random(seed);
         var pending = Path.Combine(dataFolder, "Saves", "userState.pending");

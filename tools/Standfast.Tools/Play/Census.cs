@@ -8,8 +8,12 @@ namespace Standfast.Tools.Play;
 /// the copies made ahead and beyond what a fight ever had in use at once are. The handlers are those on the events that
 /// outlive a scene, and the heap is what a full collection leaves.
 /// </summary>
+/// <param name="MetNew">
+/// Whether the game met something since the census before that it had not met since it started: a level, or anything
+/// that it loaded from its content, such as the picture of a new item.
+/// </param>
 public sealed record Census(
-    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions, int Handlers, long Heap)
+    int Nodes, int Pooled, int Unneeded, int Timers, int Tweens, int Routines, int Subscriptions, int Handlers, long Heap, bool MetNew = false)
 {
     /// <summary>The fewest censuses whose thirds tell a climb from chance.</summary>
     public const int Fewest = 6;
@@ -17,7 +21,7 @@ public sealed record Census(
     /// <summary>The nodes outside the pools' spares: those that a leftover or a leak adds to.</summary>
     public int LiveNodes => Nodes - Pooled;
 
-    internal static Census Take(ScriptedGame game, FightNeeds needs)
+    internal static Census Take(ScriptedGame game, FightNeeds needs, bool metNew)
     {
         var host = game.Host;
         return new Census(
@@ -29,7 +33,8 @@ public sealed record Census(
             host.Routines.Count,
             host.Signals.SubscriptionCount,
             LongLivedEvents.CountHandlers(host.Container.Singles),
-            GC.GetTotalMemory(forceFullCollection: true));
+            GC.GetTotalMemory(forceFullCollection: true),
+            metNew);
     }
 
     /// <summary>
@@ -60,19 +65,25 @@ public sealed record Census(
         return [.. climbs, .. HeapClimbs(censuses) ? new[] { "heap" } : []];
     }
 
-    // The heap grows in steps of a megabyte or more while the game meets new levels and kinds of enemy and keeps what it
-    // loaded for them, and between those steps it stands still, give or take a tenth of a megabyte: from about 25 MB it
-    // climbs to 40 or more over the first ten runs or so, and then rests there for hundreds of runs. So no early and late
-    // third can be compared. A leak, though, adds to every step from one census to the next, also to those in which the game
-    // met nothing new, and a quarter of the steps meet nothing new even in the first hour of a careless player. Half a
-    // megabyte lies well above what those quiet steps gain and well below a megabyte kept on each visit to the lobby.
+    // The heap grows by up to several megabytes while the game meets levels and content for the first time and keeps what
+    // it loaded for them, and it stands still, give or take a tenth of a megabyte, from a census to the next when nothing
+    // new came in between: from about 25 MB it climbs to 40 or more over the first ten runs or so, and then rests there for
+    // hundreds of runs. So no early and late third can be compared, nor can every step: in the first hour nearly every run
+    // goes one level further. A leak, though, adds to every step, also to those in which the game met nothing new, and
+    // those steps alone are judged, by their middle so that one step's chance does not decide. Every run starts from the
+    // home page, so a screen that keeps a tenth of a megabyte on each visit lifts each of them by that much at least,
+    // where a sound game's quiet steps have been seen to move by 90 KB either way.
     private static bool HeapClimbs(IReadOnlyList<Census> censuses)
     {
-        const long QuietGain = 512 * 1024;
-        var gains = censuses.Zip(censuses.Skip(1), (before, after) => after.Heap - before.Heap).Order().ToList();
-        return gains[gains.Count / 4] > QuietGain;
+        const long QuietGain = 100 * 1000;
+        var quietGains = censuses.Zip(censuses.Skip(1), (before, after) => (Gain: after.Heap - before.Heap, after.MetNew))
+            .Where(step => !step.MetNew)
+            .Select(step => step.Gain)
+            .Order()
+            .ToList();
+        return quietGains.Count > 0 && quietGains[(quietGains.Count - 1) / 2] >= QuietGain;
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions, {Handlers} event handlers, {Heap / 1e6:F1} MB heap");
+        $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions, {Handlers} event handlers, {Heap / 1e6:F2} MB heap{(MetNew ? ", after something new" : "")}");
 }

@@ -2,7 +2,8 @@ namespace Standfast.Tools.Play;
 
 /// <summary>
 /// Tells the errors that a player's own presses asked for from faults. Each press on a control that asks for a deliberate
-/// error lets one of each of its lines pass; the words alone excuse nothing, and an exception is never excused.
+/// error lets one of each of its lines pass; the words alone excuse nothing, and an exception is never excused. What is
+/// counted is presses, not lines: a cancelled purchase that the store and then the shop log is one.
 /// </summary>
 internal sealed class Excuses
 {
@@ -20,7 +21,7 @@ internal sealed class Excuses
         game.Pressing += Note;
     }
 
-    /// <summary>The errors excused so far, by kind.</summary>
+    /// <summary>The presses so far whose errors came and were excused, by kind.</summary>
     public SortedDictionary<string, int> Excused
     {
         get
@@ -47,8 +48,9 @@ internal sealed class Excuses
                 var key = (error, Line: error.LineOf(entry));
                 if (key.Line >= 0 && _passed.GetValueOrDefault(key) < _presses.GetValueOrDefault(error))
                 {
-                    _passed[key] = _passed.GetValueOrDefault(key) + 1;
-                    _excused[error.Kind] = _excused.GetValueOrDefault(error.Kind) + 1;
+                    // The n-th line of a kind belongs to the n-th press, so the line passed most often counts the presses.
+                    var passed = _passed[key] = _passed.GetValueOrDefault(key) + 1;
+                    _excused[error.Kind] = Math.Max(passed, _excused.GetValueOrDefault(error.Kind));
                     return true;
                 }
             }

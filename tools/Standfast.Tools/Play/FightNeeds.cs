@@ -14,31 +14,32 @@ internal sealed class FightNeeds
     // Asked for before every frame of a fight. A pool can be made at any time, so the list is looked up again whenever
     // the container has made another service since, or is another game's.
     private readonly List<IComponentPool> _pools = [];
-    private (Container? Container, int Made) _poolsAfter;
+    private (Container? Container, int MadeSingleCount) _poolsAfter;
     private bool _isFight;
 
     /// <summary>The pools among the project-wide services made so far.</summary>
     public IReadOnlyList<IComponentPool> PoolsOf(ScriptedGame game)
     {
         var container = game.Host.Container;
-        if (_poolsAfter != (container, container.SinglesMade))
+        if (_poolsAfter != (container, container.MadeSingleCount))
         {
             container.CollectSingles(_pools);
-            _poolsAfter = (container, container.SinglesMade);
+            _poolsAfter = (container, container.MadeSingleCount);
         }
 
         return _pools;
     }
 
     /// <summary>
-    /// Called before each frame: what the pools had in use since the last one counts if it was a fight's. The first count
-    /// in a fight also holds what the lobby took before it, so it only starts the count afresh.
+    /// Called before each frame: what the pools had in use in the frame just run counts if that frame began in a fight,
+    /// also the frame in which the fight's scene gave way to the next, whose start still held the fight's last copies. The
+    /// count of a frame that began elsewhere also holds what the lobby took before it, so it only starts the count afresh.
     /// </summary>
     public void Note(ScriptedGame game)
     {
-        var wasFight = _isFight;
+        var beganInFight = _isFight;
         _isFight = Scenes.ActiveName == SceneNames.Level;
-        if (!_isFight)
+        if (!beganInFight && !_isFight)
         {
             return;
         }
@@ -46,7 +47,7 @@ internal sealed class FightNeeds
         foreach (var pool in PoolsOf(game))
         {
             var most = pool.TakeMostInUse();
-            if (wasFight)
+            if (beganInFight)
             {
                 _most[pool] = Math.Max(most, _most.GetValueOrDefault(pool));
             }

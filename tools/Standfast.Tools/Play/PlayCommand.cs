@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Standfast.Desktop;
 
 namespace Standfast.Tools.Play;
 
@@ -22,10 +23,28 @@ internal static class PlayCommand
         };
         command.SetAction(arguments =>
         {
-            using var game = new Playthrough(arguments.GetValue(seed), arguments.GetValue(dataFolder), Console.Out, keepsLog: true);
-            var outcome = game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random));
-            Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
-            return outcome.IsSound ? 0 : outcome.IsFaultless ? TooShort : 1;
+            var folder = arguments.GetValue(dataFolder);
+            var scratch = folder is null ? Directory.CreateTempSubdirectory("standfast-") : null;
+            try
+            {
+                // The folder is held and logged as the game holds and logs it, so that neither runs over the other.
+                var dataPath = Path.GetFullPath(folder ?? scratch!.FullName);
+                using var hold = DataFolderLock.Take(dataPath);
+                using var log = new LogFile(dataPath);
+                if (hold.WhyNotHeld is { } why)
+                {
+                    log.Write(new LogEntry(LogLevel.Warning, why));
+                }
+
+                using var game = new Playthrough(arguments.GetValue(seed), dataPath, Console.Out, log);
+                var outcome = log.Guard(() => game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random)));
+                Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
+                return outcome.IsSound ? 0 : outcome.IsFaultless ? TooShort : 1;
+            }
+            finally
+            {
+                scratch?.Delete(recursive: true);
+            }
         });
         return command;
     }

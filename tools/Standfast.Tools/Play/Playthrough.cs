@@ -11,7 +11,10 @@ using Standfast.UI.Core;
 namespace Standfast.Tools.Play;
 
 /// <param name="Errors">The errors in the log that the play did not cause on purpose.</param>
-/// <param name="ErrorsOnPurpose">The errors that the play caused on purpose, by what it did.</param>
+/// <param name="ErrorsOnPurpose">
+/// The presses that caused an error on purpose, by what they asked for: one for each press, however many lines the game
+/// logs for it.
+/// </param>
 /// <param name="Censuses">How many times the lobby was counted, which the verdict on growth rests on.</param>
 /// <param name="Growth">1 when the lobby held ever more from run to run; none when too few censuses were taken to tell.</param>
 public sealed record PlayOutcome(
@@ -52,6 +55,7 @@ public sealed class Playthrough : ScriptedGame
     private readonly Random _whim;
     private readonly TextWriter _output;
     private readonly HashSet<(string Campaign, int Level)> _levelsWon = [];
+    private readonly HashSet<(string Campaign, string Level)> _levelsSeen = [];
     private readonly Lock _logLock = new();
     private readonly Excuses _excuses;
     private FightNeeds _needs = new();
@@ -63,17 +67,18 @@ public sealed class Playthrough : ScriptedGame
     private int _runs;
     private int _negatives;
     private bool _isCensusDue;
+    private bool _metNew;
+    private int _assetsKnown;
     private float _finishedAt;
     private string _scene = "";
     private float _sceneSince;
     private LogFile? _log;
 
-    /// <param name="keepsLog">Writes the game's whole log into the data folder, and its warnings and errors to the console, as the game does.</param>
-    public Playthrough(int seed, string? dataFolder, TextWriter output, bool keepsLog = false)
-        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock)] })
+    /// <param name="log">Where the game's whole log goes, as the game keeps it; its warnings and errors reach the console from there.</param>
+    public Playthrough(int seed, string? dataFolder, TextWriter output, LogFile? log = null)
+        : base(seed, dataFolder, options => options with { Installers = [.. options.Installers, new RecordClock((ManualClock)options.Clock, TimeProvider.System)] })
     {
-        (_whim, _output, _excuses) = (new Random(seed), output, new Excuses(this));
-        _log = keepsLog ? new LogFile(DataFolder) : null;
+        (_whim, _output, _excuses, _log) = (new Random(seed), output, new Excuses(this), log);
         IsTaught = true;
         Step = 1f / 30f;
     }
@@ -91,7 +96,8 @@ public sealed class Playthrough : ScriptedGame
 
         // A game started again is a new process: its lobby is compared with itself only.
         Censuses.Clear();
-        (_isCensusDue, _scene, _needs) = (false, "", new FightNeeds());
+        (_isCensusDue, _scene, _needs, _metNew, _assetsKnown) = (false, "", new FightNeeds(), false, 0);
+        _levelsSeen.Clear();
         var diary = new RunDiary(this, _output);
         Scenes.Load(Desktop.GameSetup.FirstScene);
 
@@ -132,13 +138,12 @@ public sealed class Playthrough : ScriptedGame
         CheckBalances();
     }
 
-    // The game logs as it closes, and a scratch folder goes with the game: the log is shut in between.
+    // The game logs as it closes, and a scratch folder goes with the game: the log hears no more in between.
     public override void Dispose()
     {
         Host?.Dispose();
         lock (_logLock)
         {
-            _log?.Dispose();
             _log = null;
         }
 
@@ -164,6 +169,7 @@ public sealed class Playthrough : ScriptedGame
     {
         Host.Signals.Subscribe<CampaignStarted>(_ => (_runs, _isCensusDue) = (_runs + 1, false));
         Host.Signals.Subscribe<CampaignLevelStarted>(NoteProgress);
+        Host.Signals.Subscribe<CampaignLevelStarted>(level => _metNew |= _levelsSeen.Add((level.CampaignId, level.LevelConfig.Name)));
         Host.Signals.Subscribe<CampaignLevelFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(NoteProgress);
         Host.Signals.Subscribe<CampaignFinished>(_ => (_isCensusDue, _finishedAt) = (true, Seconds));
@@ -201,10 +207,11 @@ public sealed class Playthrough : ScriptedGame
             return;
         }
 
-        var census = Census.Take(this, _needs);
+        var assets = Host.Library.Loaded.Count;
+        var census = Census.Take(this, _needs, _metNew || assets > _assetsKnown);
         Censuses.Add(census);
         diary.Count(census);
-        _isCensusDue = false;
+        (_isCensusDue, _metNew, _assetsKnown) = (false, false, assets);
     }
 
     // Read from the saved record itself, so that no way of changing a balance escapes the check.
