@@ -115,7 +115,8 @@ public sealed class BattleLessonTests : IDisposable
     public void A_hero_who_already_stands_on_the_weapon_is_shown_its_card_and_can_press_nothing_else()
     {
         Teach<ChangeWeaponTutorialStep>();
-        _game.Drop("changeWeapon", _game.Hero.Position);
+        var weapon = _game.Drop("changeWeapon", _game.Hero.Position);
+        _game.PlaceHero(weapon.Position);
         _game.Run(8);
         Assert.Equal(0, GameTime.Scale);
         Assert.Throws<InvalidOperationException>(() => _game.Press("Pause"));

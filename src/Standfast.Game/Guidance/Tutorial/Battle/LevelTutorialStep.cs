@@ -35,6 +35,8 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
 
     protected SignalBus Bus => context.Bus;
 
+    protected ViewService Views => context.Views;
+
     protected TimerService Timers => context.Timers;
 
     protected bool IsStepFinished { get; set; }
