@@ -127,6 +127,21 @@ public sealed class BattleLessonTests : IDisposable
         Assert.Equal(1, GameTime.Scale);
     }
 
+    [Fact]
+    public void Taken_rounds_have_shrunk_away_before_the_lesson_stops_the_battle_to_show_them_over_the_hero()
+    {
+        Teach<FireBulletsTutorialStep>();
+        var rounds = _game.Drop("fireBullets", NearHero);
+        _game.RunUntil(() => GameTime.Scale == 0);
+        _game.RunUntil(() => GameTime.Scale == 1);
+
+        _game.PlaceHero(rounds.Position);
+        _game.RunUntil(() => _game.Find<TutorialCursorManager>()!.Get(CursorType.Weapon).Reach is not null);
+
+        Assert.Equal(0, GameTime.Scale);
+        Assert.True(rounds.IsDisposed);
+    }
+
     private void Teach<TStep>()
     {
         var tutorial = _game.Resolve<TutorialService>();
