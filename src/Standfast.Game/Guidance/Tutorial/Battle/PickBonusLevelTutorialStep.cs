@@ -83,7 +83,10 @@ public abstract class PickBonusLevelTutorialStep : LevelTutorialStep
         {
             _bonus = (BonusObject)activation.Obj;
             TutorStage = Stage.BonusCreated;
-            LayInTheOpen(_bonus);
+            if (!IsLearnt)
+            {
+                LayInTheOpen(_bonus);
+            }
         }
     }
 
