@@ -56,6 +56,13 @@ public class ScriptedGame : IDisposable
         }
     }
 
+    /// <summary>Closes the game as a player does, so that it has saved whatever it saves on its way out.</summary>
+    public void Close()
+    {
+        Host?.Dispose();
+        Host = null!;
+    }
+
     /// <summary>Starts the engine alone, with none of the game's services.</summary>
     public void LaunchEngine()
     {

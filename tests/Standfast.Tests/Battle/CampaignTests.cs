@@ -1,9 +1,12 @@
+using Standfast.Bonuses;
+using Standfast.Cameras;
 using Standfast.Campaigns;
 using Standfast.Engine.Inputs;
 using Standfast.Levels;
 using Standfast.Rewards;
 using Standfast.Startup;
 using Standfast.State;
+using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
 
@@ -39,6 +42,24 @@ public sealed class CampaignTests
 
         Assert.Equal([1, 2, 3], finished.Where(level => level.Reason == StopCampaignReason.Win).Select(level => level.LevelNumber));
         Assert.Equal(3, finished.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_second_tutorial_level_opens_its_portal_clear_of_the_rounds_that_a_hero_who_stood_his_ground_left_lying(int seed)
+    {
+        using var battle = TestBattle.StartNewPlayer(seed);
+        battle.WaitForPortal(seconds: 90);
+        battle.WalkTo(battle.All<ExitPortal>().Single());
+        battle.WaitForPortal(seconds: 90);
+
+        var camera = battle.Resolve<CameraController>();
+        Rect Seen(LevelObject obj) => battle.ViewOf<LevelObjectView>(obj).Node.Get<WorldLandmark>()!.OnScreen(camera);
+        var portal = Seen(battle.All<ExitPortal>().Single());
+        Assert.All(battle.All<FireBulletsBonusObject>().Where(rounds => !rounds.IsIssued), rounds => Assert.False(Seen(rounds).Overlaps(portal)));
+        Assert.NotEmpty(battle.All<FireBulletsBonusObject>());
     }
 
     [Fact]

@@ -115,7 +115,8 @@ public sealed class BattleLessonTests : IDisposable
     public void A_hero_who_already_stands_on_the_weapon_is_shown_its_card_and_can_press_nothing_else()
     {
         Teach<ChangeWeaponTutorialStep>();
-        _game.Drop("changeWeapon", _game.Hero.Position);
+        var weapon = _game.Drop("changeWeapon", _game.Hero.Position);
+        _game.PlaceHero(weapon.Position);
         _game.Run(8);
         Assert.Equal(0, GameTime.Scale);
         Assert.Throws<InvalidOperationException>(() => _game.Press("Pause"));
@@ -124,6 +125,21 @@ public sealed class BattleLessonTests : IDisposable
 
         Assert.True(IsCompleted<ChangeWeaponTutorialStep>());
         Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void Taken_rounds_have_shrunk_away_before_the_lesson_stops_the_battle_to_show_them_over_the_hero()
+    {
+        Teach<FireBulletsTutorialStep>();
+        var rounds = _game.Drop("fireBullets", NearHero);
+        _game.RunUntil(() => GameTime.Scale == 0);
+        _game.RunUntil(() => GameTime.Scale == 1);
+
+        _game.PlaceHero(rounds.Position);
+        _game.RunUntil(() => _game.Find<TutorialCursorManager>()!.Get(CursorType.Weapon).Reach is not null);
+
+        Assert.Equal(0, GameTime.Scale);
+        Assert.True(rounds.IsDisposed);
     }
 
     private void Teach<TStep>()

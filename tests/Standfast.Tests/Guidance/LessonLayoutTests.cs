@@ -58,7 +58,12 @@ public sealed partial class LessonLayoutTests
     public static TheoryData<string, string> Crowded()
     {
         var data = new TheoryData<string, string>();
-        foreach (var battle in (string[])["a bomb just over the hero's head", "rounds with a medkit under them", "a weapon that he walks onto", "a portal that he walks up to"])
+        string[] battles =
+        [
+            "a bomb just over the hero's head", "a bomb just behind the hero", "a medkit under his badge", "rounds with a medkit under them",
+            "a weapon that he walks onto", "a weapon at his side", "a portal that he walks up to",
+        ];
+        foreach (var battle in battles)
         {
             foreach (var language in (string[])[Languages.English, "Deutsch", "Español"])
             {
@@ -85,6 +90,22 @@ public sealed partial class LessonLayoutTests
                 Teach<NukeTutorialStep>(tutorial);
                 game.Drop("nuke", above + new Vector3(0, 0, 2.5f));
                 Watch(() => IsCompleted<NukeTutorialStep>(tutorial));
+                break;
+            case "a bomb just behind the hero":
+                Teach<NukeTutorialStep>(tutorial);
+                game.Drop("nuke", game.Hero.Position + new Vector3(0.4f, 0, 1.6f));
+                Watch(() => IsCompleted<NukeTutorialStep>(tutorial));
+                break;
+            case "a medkit under his badge":
+                Teach<HealTutorialStep>(tutorial);
+                game.Drop("heal", game.Hero.Position + new Vector3(-1.2f, 0, 1));
+                Watch(() => IsCompleted<HealTutorialStep>(tutorial));
+                break;
+            case "a weapon at his side":
+                Teach<ChangeWeaponTutorialStep>(tutorial);
+                game.Drop("changeWeapon", game.Hero.Position + new Vector3(1.6f, 0, 0));
+                Watch(() => game.Find<Fader>() is not null);
+                Watch(() => game.Find<Fader>() is null);
                 break;
             case "rounds with a medkit under them":
                 Teach<FireBulletsTutorialStep>(tutorial);
@@ -156,6 +177,29 @@ public sealed partial class LessonLayoutTests
 
         Rect? words = caption.Node.IsActiveInTree ? caption.RectNode.ScreenRect : null;
         var hole = game.Find<Fader>()?.Opening;
+
+        // What a lesson points at on the ground is seen whole: nothing else that is read lies over any part of it.
+        if (hole is { } opening && step.Field is { Views: var views, Camera: var camera } && step is PickBonusLevelTutorialStep)
+        {
+            foreach (var bonus in step.Field.Value.Level.Objects.OfType<BonusObject>().Where(bonus => bonus.State == LevelObjectState.Activated))
+            {
+                var point = camera.GetScreenPosition(bonus.Position);
+                if (!opening.Contains(new Vector2(point.X, point.Y)) || !views.TryGetView<LevelObjectView>(bonus, out var view))
+                {
+                    continue;
+                }
+
+                var parts = kept.Where(thing => LessonLayout.IsWithin(thing.Source, view.Node)).ToList();
+                foreach (var (name, rect, _) in kept.Where(thing => !LessonLayout.IsWithin(thing.Source, view.Node)))
+                {
+                    if (parts.Exists(part => part.Rect.Overlaps(rect)))
+                    {
+                        yield return $"{name} lies over the {bonus} that is pointed at";
+                    }
+                }
+            }
+        }
+
         var hand = hole is null ? null : game.Find<TappingHand>()?.Reach;
         var arrows = cursors.Node.FindAllInChildren<TutorialCursor>()
             .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>().Select(image => (Point: Flat(cursor.Node.Position), Rect: image.RectNode.ScreenRect)))

@@ -12,7 +12,8 @@ namespace Standfast.Tools.Play;
 /// Fights like a decent human: he looks five times a second, his hands follow one look later, and now and then his
 /// attention lapses. Of standing and the eight directions he picks whatever promises the least harm.
 /// </summary>
-internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
+/// <param name="knows">Whether he knows what a bonus on the ground is good for; one that he does not know he leaves lying.</param>
+internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim, Func<BonusObject, bool>? knows = null)
 {
     private const float ReactionSeconds = 0.2f;
     private const float ForesightSeconds = 0.9f;
@@ -79,7 +80,7 @@ internal sealed class Pilot(ScriptedGame game, Hands hands, Random whim)
     {
         var range = hero.Weapon.Settings.ShotsCount > 1 ? CloseRange : LongRange;
         var target = level.Objects.Where(IsTarget).MinBy(DistanceTo);
-        var bonuses = level.Objects.OfType<BonusObject>().Where(bonus => bonus != _passedOver);
+        var bonuses = level.Objects.OfType<BonusObject>().Where(bonus => bonus != _passedOver && knows?.Invoke(bonus) != false);
         return bonuses.Where(bonus => IsWanted(bonus, hero, isFighting: target is not null)).MinBy(DistanceTo)
             ?? level.Objects.FirstOrDefault(obj => obj is ExitPortal)
             ?? (target is not null && DistanceTo(target) > range ? target : null);

@@ -1,3 +1,4 @@
+using Standfast.Bonuses;
 using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.RateUs;
@@ -11,13 +12,14 @@ using Standfast.UI.Widgets;
 namespace Standfast.Tools.Play;
 
 /// <summary>A decent player who pays nothing and watches no adverts. He does what a lesson points at, and answers popups.</summary>
-internal sealed class SensiblePlayer(ScriptedGame game, Hands hands, Random whim)
+/// <param name="knows">Whether he knows what a bonus is good for, and goes for it; he knows them all unless told.</param>
+internal sealed class SensiblePlayer(ScriptedGame game, Hands hands, Random whim, Func<BonusObject, bool>? knows = null)
 {
     private const float ReadingSeconds = 1f;
 
     private static readonly string[] FavouritePerks = ["reloadIncreasePerkName", "attackSpeedIncreasePerkName", "damageIncreasePerkName"];
 
-    private readonly Pilot _pilot = new(game, hands, whim);
+    private readonly Pilot _pilot = new(game, hands, whim, knows);
     private readonly Shopper _shopper = new(game, hands);
     private readonly UIManager _screens = game.Resolve<UIManager>();
     private readonly BattleService _battle = game.Resolve<BattleService>();

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Standfast.Bonuses;
 using Standfast.Campaigns;
 using Standfast.Engine.Ui;
 using Standfast.Inventory;
@@ -27,10 +28,39 @@ internal static partial class TutorialShots
     // A lesson on a bonus points two seconds of game time after the drop, once the drop is in view.
     private static readonly TimeSpan PointingWait = TimeSpan.FromSeconds(5);
 
+    // The lessons of the first battles, in the order in which a new player meets them.
+    private static readonly string[] BattleLessons =
+        [nameof(MoveTutorialStep), nameof(NukeTutorialStep), nameof(ExitLevelTutorialStep), nameof(HealTutorialStep), nameof(FireBulletsTutorialStep), nameof(ChangeWeaponTutorialStep)];
+
+    // What each bonus lesson teaches.
+    private static readonly Dictionary<Type, string> Taught = new()
+    {
+        [typeof(NukeBonusObject)] = nameof(NukeTutorialStep),
+        [typeof(HealBonusObject)] = nameof(HealTutorialStep),
+        [typeof(FireBulletsBonusObject)] = nameof(FireBulletsTutorialStep),
+        [typeof(ChangeWeaponBonusObject)] = nameof(ChangeWeaponTutorialStep),
+    };
+
+    /// <summary>How a new player answers the first lesson: the keys he holds, one after another, and for how long, before he stands.</summary>
+    private static readonly (Vector2 Way, float Seconds)[][] FirstSteps =
+    [
+        [(new Vector2(0, 1), 0.8f)],
+        [(new Vector2(-1, 0), 0.5f), (new Vector2(0, 1), 0.6f)],
+        [(new Vector2(1, -1), 0.4f)],
+    ];
+
+    // A new player stands a while after his first steps, to see what happens; he has just been told that standing fires.
+    private const float StandingSeconds = 3f;
+
     public static void Take(PhotoShoot shoot)
     {
         shoot.IsTaught = true;
-        shoot.Launch();
+        for (var way = 0; way < FirstSteps.Length; way++)
+        {
+            PlayBattleLessons(shoot, way + 1, FirstSteps[way]);
+        }
+
+        StartNewAccount(shoot);
         var album = new Album(shoot);
         var hands = new Hands(shoot);
         var player = new SensiblePlayer(shoot, hands, new Random(1));
@@ -60,6 +90,86 @@ internal static partial class TutorialShots
         }
 
         shoot.Spoilt.AddRange(album.Unpictured.Select(lesson => $"the lesson {lesson} was learnt without a picture of it pointing"));
+    }
+
+    /// <summary>
+    /// The battle lessons as a new player meets them, unstaged: he takes his first steps, stands, and then fights as
+    /// <c>play</c> does, though he leaves a bonus lying until its lesson has told him what it is. Each screen a lesson points
+    /// on is pictured once, as <c>lesson-NN-name-K-screen-played-WAY</c>.
+    /// </summary>
+    private static void PlayBattleLessons(PhotoShoot shoot, int way, (Vector2 Way, float Seconds)[] firstSteps)
+    {
+        StartNewAccount(shoot);
+        var tutorial = shoot.Resolve<TutorialService>();
+        var hands = new Hands(shoot);
+        HashSet<string> pointed = [];
+        Dictionary<string, int> screens = [];
+        HashSet<string> seen = [];
+        var player = new SensiblePlayer(shoot, hands, new Random(way), bonus =>
+            !Taught.TryGetValue(bonus.GetType(), out var lesson) || pointed.Contains(lesson) || tutorial.State.Steps.GetValueOrDefault(lesson)?.IsCompleted == true);
+        var battle = shoot.Resolve<BattleService>();
+        var end = shoot.Clock.Now + TimeSpan.FromSeconds(MostSeconds);
+
+        shoot.RunUntil(() => tutorial.ActiveStep is MoveTutorialStep && PointersOf(tutorial.ActiveStep) is not null);
+        shoot.Run(SettleSeconds);
+        Picture(tutorial.ActiveStep!);
+        foreach (var (direction, seconds) in firstSteps)
+        {
+            hands.Walk(direction);
+            shoot.Run(seconds);
+        }
+
+        hands.Walk(Vector2.Zero);
+        shoot.Run(StandingSeconds);
+        while (BattleLessons.Any(lesson => tutorial.State.Steps.GetValueOrDefault(lesson)?.IsCompleted != true) && battle.CurrentLevel is not null)
+        {
+            if (shoot.Clock.Now > end)
+            {
+                throw new TimeoutException($"The battle lessons were not all learnt within {MostSeconds} s of the walk {way}");
+            }
+
+            if (tutorial.ActiveStep is LevelTutorialStep step && PointersOf(step) is { } shown && seen.Add($"{step.Key}/{shown}"))
+            {
+                shoot.Run(SettleSeconds);
+                if (tutorial.ActiveStep == step && PointersOf(step) == shown)
+                {
+                    pointed.Add(step.Key);
+                    Picture(step, shown);
+                }
+            }
+
+            player.Act();
+        }
+
+        hands.Walk(Vector2.Zero);
+
+        void Picture(TutorialStep step, string? shown = null)
+        {
+            shown ??= PointersOf(step) ?? "none";
+            var number = Array.IndexOf(BattleLessons, step.Key) + 1;
+            var screen = screens[step.Key] = screens.GetValueOrDefault(step.Key) + 1;
+            shoot.Take($"lesson-{number:D2}-{Named(step.Key.Replace(nameof(TutorialStep), ""))}-{screen}-{shown}-played-{way}");
+        }
+    }
+
+    /// <summary>The cursors that a battle lesson shows now, by name, or none.</summary>
+    private static string? PointersOf(TutorialStep step) =>
+        step.CursorManager is { } cursors
+        && string.Join('-', Enum.GetValues<CursorType>().Where(type => cursors.Get(type).Reach is not null).Select(type => Named(type.ToString()))) is { Length: > 0 } shown
+            ? shown
+            : null;
+
+    /// <summary>Starts the game on a new account: the save is gone, the player's choice of language is kept.</summary>
+    private static void StartNewAccount(PhotoShoot shoot)
+    {
+        shoot.Close();
+        var saves = Path.Combine(shoot.DataFolder, "Saves");
+        if (Directory.Exists(saves))
+        {
+            Directory.Delete(saves, recursive: true);
+        }
+
+        shoot.Launch();
     }
 
     /// <summary>

@@ -12,10 +12,12 @@ public sealed class WorldLandmark : Component
     [Designer] private Vector3 _size = Vector3.One;
 
     /// <summary>Where the box is seen on the screen, corners and all.</summary>
-    public Rect OnScreen(CameraController camera)
+    public Rect OnScreen(CameraController camera) => OnScreen(camera, Node.Position);
+
+    /// <summary>Where the box would be seen if its node's point stood here.</summary>
+    public Rect OnScreen(CameraController camera, Vector3 foot)
     {
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        var foot = Node.Position;
         for (var corner = 0; corner < 8; corner++)
         {
             var offset = new Vector3(

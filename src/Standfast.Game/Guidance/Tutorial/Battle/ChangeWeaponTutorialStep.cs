@@ -1,4 +1,5 @@
 using Standfast.Bonuses;
+using Standfast.Engine.Feedback;
 using Standfast.UI.Battle;
 using Standfast.UI.Inventory;
 
@@ -13,6 +14,12 @@ public sealed class ChangeWeaponTutorialStep(LevelTutorialContext context) : Pic
     private bool _isPointingAtCard;
 
     protected override Type BonusType => typeof(ChangeWeaponBonusObject);
+
+    // A hero who stands on the weapon is offered its card, which is the next thing to learn.
+    protected override bool IsBonusReached => IsCardShown;
+
+    // The card pops up; lit on its way, its frame would cut the words above it as they rise.
+    private bool IsCardShown => _card is { IsRunning: true } card && card.Node.Get<FeedbackPlayer>() is not { IsPlaying: true };
 
     protected override void Subscribe()
     {
@@ -29,7 +36,7 @@ public sealed class ChangeWeaponTutorialStep(LevelTutorialContext context) : Pic
             return;
         }
 
-        var card = _card is { IsRunning: true } && IsFieldInView ? _card.Node : null;
+        var card = IsCardShown && IsFieldInView ? _card!.Node : null;
         if (card is not null && !_isPointingAtCard)
         {
             StopAndPoint(CursorType.Touch, card.Position).Flash();

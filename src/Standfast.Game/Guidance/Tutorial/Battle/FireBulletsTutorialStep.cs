@@ -30,9 +30,11 @@ public sealed class FireBulletsTutorialStep(LevelTutorialContext context) : Pick
     protected override void TickLevel()
     {
         base.TickLevel();
-        if (TutorStage == Stage.DeactivatedCursor && _issued is not null && _showing is null && IsFieldInView)
+        // The rounds shrink away as they are taken, and stopped halfway they would hang over the hero as a ring of nothing. So the
+        // rounds are shown over him once they are gone, where he then stands, which is where he took them a moment before.
+        if (TutorStage == Stage.DeactivatedCursor && _issued is { IsDisposed: true } && _showing is null && IsFieldInView)
         {
-            StopAndPoint(CursorType.Weapon, ScreenPointOf(_issued) + CursorOffset).Flash();
+            StopAndPoint(CursorType.Weapon, ScreenPointOf(BattleService.Player) + CursorOffset).Flash();
             _showing = Tween.Sequence().Wait(ShowSeconds).Call(() => IsStepFinished = true).Unscaled();
         }
     }

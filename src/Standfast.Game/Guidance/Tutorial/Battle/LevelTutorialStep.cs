@@ -1,6 +1,7 @@
 using Standfast.Cameras;
 using Standfast.Campaigns;
 using Standfast.Levels;
+using Standfast.State;
 using Standfast.Timing;
 using Standfast.UI.Core;
 using Standfast.Views;
@@ -15,7 +16,8 @@ public sealed record LevelTutorialContext(
     ViewService Views,
     SignalBus Bus,
     TimerService Timers,
-    TimeHold TimeHold);
+    TimeHold TimeHold,
+    UserStateService UserState);
 
 /// <summary>A lesson in battle. It ends with its level at the latest, and gives back the time it has stopped.</summary>
 public abstract class LevelTutorialStep(LevelTutorialContext context) : TutorialStep(context.UIManager)
@@ -34,6 +36,12 @@ public abstract class LevelTutorialStep(LevelTutorialContext context) : Tutorial
     protected CameraController CameraController => context.CameraController;
 
     protected SignalBus Bus => context.Bus;
+
+    protected ViewService Views => context.Views;
+
+    /// <summary>Whether the player has learnt this lesson already, or is never to be taught it.</summary>
+    protected bool IsLearnt => context.UserState.IsSandboxed
+        || context.UserState.State.Tutorial.Steps.GetValueOrDefault(Key)?.IsCompleted == true;
 
     protected TimerService Timers => context.Timers;
 

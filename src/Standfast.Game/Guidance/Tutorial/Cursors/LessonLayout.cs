@@ -22,6 +22,7 @@ public sealed class LessonLayout
     private readonly List<Node> _inSightSources = [];
     private readonly List<Rect> _offTarget = [];
     private readonly List<Rect> _besidePointed = [];
+    private readonly List<WorldLandmark> _worldLandmarks = [];
 
     /// <summary>The landmarks of the screen in front, where they are seen.</summary>
     public IReadOnlyList<(Landmark Landmark, Rect Rect)> Seen => _seen;
@@ -121,6 +122,31 @@ public sealed class LessonLayout
         return orLeastHiding || Hidden(places[best], room, [], _besidePointed) == 0f ? best : -1;
     }
 
+    /// <summary>
+    /// Whether these places lie whole in the room, clear of all that must stay readable as last gathered, but of the parts of
+    /// this node.
+    /// </summary>
+    public bool AreClear(IReadOnlyList<Rect> places, Rect room, Node own)
+    {
+        foreach (var place in places)
+        {
+            if (!room.Encloses(place))
+            {
+                return false;
+            }
+
+            for (var i = 0; i < _inSight.Count; i++)
+            {
+                if (place.Overlaps(_inSight[i]) && !IsWithin(_inSightSources[i], own))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>How much a place hides, by area, of what it is about and of what it is to leave in sight.</summary>
     public static float Hidden(Rect place, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept) =>
         room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) : float.PositiveInfinity;
@@ -199,19 +225,28 @@ public sealed class LessonLayout
         return (float)sum;
     }
 
-    // The hero and what lies on the ground about him are seen where the camera shows them.
+    // The hero and what lies on the ground about him are seen where the camera shows them, each part that is read on its own
+    // as a thing of its own.
     private void GatherField(LessonField field)
     {
         var objects = field.Level.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].State == LevelObjectState.Activated
-                && field.Views.TryGetView<LevelObjectView>(objects[i], out var view)
-                && view.Node.Get<WorldLandmark>() is { Enabled: true } landmark)
+            if (objects[i].State != LevelObjectState.Activated || !field.Views.TryGetView<LevelObjectView>(objects[i], out var view))
             {
-                var rect = landmark.OnScreen(field.Camera);
-                Keep(view.Node, rect);
-                _offTarget.Add(rect);
+                continue;
+            }
+
+            _worldLandmarks.Clear();
+            view.Node.FindAllInChildren(_worldLandmarks, includeInactive: false);
+            foreach (var landmark in _worldLandmarks)
+            {
+                if (landmark.Enabled)
+                {
+                    var rect = landmark.OnScreen(field.Camera);
+                    Keep(landmark.Node, rect);
+                    _offTarget.Add(rect);
+                }
             }
         }
     }
