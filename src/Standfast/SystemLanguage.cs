@@ -25,13 +25,16 @@ public static class SystemLanguage
     /// </summary>
     public static IReadOnlyList<string> FromEnvironment(Func<string, string?> variable)
     {
+        // Only the plain C locale turns the list off: "C.UTF-8" is a locale of its own, and the list counts under it.
         var locale = LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
-        if (FromLocale(locale) is not { } language)
+        if (locale is null or "C" or "POSIX")
         {
             return [];
         }
 
-        return variable("LANGUAGE") is { Length: > 0 } list ? [.. list.Split(':').Select(FromLocale).OfType<string>()] : [language];
+        return variable("LANGUAGE") is { Length: > 0 } list ? [.. list.Split(':').Select(FromLocale).OfType<string>()]
+            : FromLocale(locale) is { } language ? [language]
+            : [];
     }
 
     /// <summary>

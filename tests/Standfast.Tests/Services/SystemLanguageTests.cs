@@ -57,6 +57,7 @@ public sealed class SystemLanguageTests : IDisposable
     [InlineData("fr", null, "de_DE.UTF-8", "English")]
     [InlineData("de", "C", "es_ES.UTF-8", "English")]
     [InlineData("de", null, "POSIX", "English")]
+    [InlineData("de", null, "C.UTF-8", "Deutsch")]
     [InlineData("de", null, null, "English")]
     [InlineData("", null, "es_ES.UTF-8", "Español")]
     public void The_language_list_of_LANGUAGE_wins_over_the_locale_unless_the_locale_is_C(string language, string? lcAll, string? lang, string spoken)
