@@ -26,7 +26,7 @@ public static class CommandRunner
         {
             // Started from a desktop icon, a copy that only wrote to the console would seem not to start at all.
             var code = Fail(exception.Message);
-            GameWindow.ShowMessage(exception.Message);
+            GameWindow.ShowMessage(exception.InLanguageOf(SystemLanguage.Find()));
             return code;
         }
         catch (Exception exception) when (ContentException.Behind(exception) is { } content)

@@ -1,8 +1,24 @@
+using System.Globalization;
+using Standfast.Engine.Services;
+
 namespace Standfast.Desktop;
 
 /// <summary>A second copy of the game on the same data folder, which would write the same save at the same time.</summary>
-public sealed class DataFolderInUseException(string dataFolder)
-    : Exception($"Standfast is already running with the data folder '{dataFolder}'. Close it first, or give this copy another --data-dir.");
+public sealed class DataFolderInUseException(string dataFolder) : Exception(string.Format(CultureInfo.InvariantCulture, Words, dataFolder))
+{
+    /// <summary>What the player is told, in English, with a place for the folder.</summary>
+    public const string Words = "Standfast is already running with the data folder '{0}'. Close it first, or give this copy another --data-dir.";
+
+    /// <summary>
+    /// The message in the language that the game would speak on this folder: the one chosen in its settings, else the first of
+    /// the system's that it knows. It is read before any game runs, and changes no file.
+    /// </summary>
+    public string InLanguageOf(IReadOnlyList<string> systemLanguages)
+    {
+        using var reader = new Host(GameSetup.Options(dataFolder, systemLanguages));
+        return string.Format(CultureInfo.InvariantCulture, Languages.Translate(Words), dataFolder);
+    }
+}
 
 /// <summary>
 /// Keeps one copy of the game to a data folder. The hold is the system's lock on an open file, so it ends with the process

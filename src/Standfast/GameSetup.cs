@@ -16,15 +16,17 @@ public static class GameSetup
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Standfast");
 
-    /// <param name="systemLanguage">The code of the system's language, which the game speaks until the player chooses one.</param>
-    public static HostOptions Options(string dataFolder, string? systemLanguage = null) => new()
+    /// <param name="systemLanguages">
+    /// The codes of the system's languages, most wanted first. Until the player chooses one, the game speaks the first of them that it knows.
+    /// </param>
+    public static HostOptions Options(string dataFolder, IReadOnlyList<string>? systemLanguages = null) => new()
     {
         Content = Content,
         DataFolder = dataFolder,
         Assemblies = [typeof(MainInstaller).Assembly, Assembly.GetExecutingAssembly()],
         Installers = [new DesktopServicesInstaller()],
         Version = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
-        SystemLanguage = systemLanguage,
+        SystemLanguages = systemLanguages ?? [],
     };
 
     /// <summary>Starts a host with all the game's services. The scene, if any, comes with its first frame.</summary>

@@ -53,8 +53,8 @@ public sealed class Host : IDisposable
 
     public ISoundOutput SoundOutput => _options.SoundOutput;
 
-    /// <inheritdoc cref="HostOptions.SystemLanguage"/>
-    public string? SystemLanguage => _options.SystemLanguage;
+    /// <inheritdoc cref="HostOptions.SystemLanguages"/>
+    public IReadOnlyList<string> SystemLanguages => _options.SystemLanguages;
 
     public Preferences Preferences { get; }
 

@@ -27,6 +27,6 @@ public sealed record HostOptions
 
     public string Version { get; init; } = "";
 
-    /// <summary>The code of the language that the player's system speaks, such as "de", if it names one.</summary>
-    public string? SystemLanguage { get; init; }
+    /// <summary>The codes of the languages that the player's system speaks, such as "de", the one it wants most first.</summary>
+    public IReadOnlyList<string> SystemLanguages { get; init; } = [];
 }

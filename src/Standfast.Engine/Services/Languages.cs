@@ -59,7 +59,7 @@ public static class Languages
 
     private static (LanguageTable Table, LanguageSource Source) Spoken => _current ??=
         Find(Host.Current.Preferences.GetString(PreferenceKey)) is { } chosen ? (chosen, LanguageSource.Chosen)
-        : FindByCode(Host.Current.SystemLanguage) is { } system ? (system, LanguageSource.System)
+        : Host.Current.SystemLanguages.Select(FindByCode).FirstOrDefault(table => table is not null) is { } system ? (system, LanguageSource.System)
         : (EnglishTable, LanguageSource.Default);
 
     private static LanguageTable[] Tables => _tables ??=

@@ -21,7 +21,7 @@ public sealed partial class TranslationTests
         ("settings/ItemSkillStorage", ["name"]),
     ];
 
-    private static readonly string[] WrittenInCode = ["Loading.", "Loading..", "Max"];
+    private static readonly string[] WrittenInCode = ["Loading.", "Loading..", "Max", DataFolderInUseException.Words];
 
     [Theory]
     [InlineData("german")]

@@ -1,15 +1,20 @@
 using Standfast.Campaigns;
 using Standfast.Desktop;
+using Standfast.Engine.Services;
 using Standfast.Levels;
 using Standfast.State;
+using Standfast.Tests.Progression;
 using Standfast.UI.Core;
 
 namespace Standfast.Tests.Core;
 
 public sealed class SaveFailureTests : IDisposable
 {
-    private readonly FullDisk _disk = new();
+    private const string Unsaved = "Progress not saved";
+
     private readonly TestGame _game;
+    private readonly SaveFile _file;
+    private FullDisk? _fullDisk;
 
     // On a full disk the log and the console refuse as well.
     private readonly FullConsole _fullConsole = new();
@@ -17,42 +22,52 @@ public sealed class SaveFailureTests : IDisposable
 
     public SaveFailureTests()
     {
-        _game = TestGame.Start(configure: options => options with
-        {
-            Installers = [.. options.Installers, _disk],
-            LogListener = options.LogListener + _fullLog.Write,
-        });
+        _game = TestGame.Start(configure: options => options with { LogListener = options.LogListener + _fullLog.Write });
         _game.Resolve<CampaignManager>().Finish("tutorial");
         _game.RestartInLobby();
+        _file = new SaveFile();
     }
 
     public enum Trouble
     {
-        FileWhereTheFolderGoes,
         FullDisk,
+        FolderWithoutWriting,
+        FileWhereTheFolderGoes,
     }
 
-    private static string SavesFolder => Path.GetDirectoryName(UserStateInstaller.FilePath)!;
+    private string SavesFolder => Path.Combine(_game.DataFolder, "Saves");
 
     private UserStateService Saves => _game.Resolve<UserStateService>();
 
+    // What the open message boxes say.
+    private IEnumerable<string> Boxes => _game.Labels.Where(label => label.Node.Name == "Message").Select(label => label.ShownText);
+
+    private bool IsSignShown => _game.Labels.Any(label => label.Node.Name == "Words" && label.Node.Parent?.Name == "Sign");
+
     public void Dispose()
     {
+        _fullDisk?.Dispose();
         _game.Dispose();
         _fullLog.Dispose();
         _fullConsole.Dispose();
     }
 
     [Theory]
-    [InlineData(Trouble.FileWhereTheFolderGoes, "already exists")]
-    [InlineData(Trouble.FullDisk, "No space left on device")]
-    public async Task A_save_that_fails_is_told_with_its_reason_once_and_again_after_one_that_worked(Trouble trouble, string reason)
+    [InlineData(Trouble.FullDisk, Languages.English, "The disk is full.", "No space left on device")]
+    [InlineData(Trouble.FullDisk, "Deutsch", "Der Datenträger ist voll.", "No space left on device")]
+    [InlineData(Trouble.FolderWithoutWriting, "Español", "El juego no puede escribir en su carpeta.", "Access to the path")]
+    [InlineData(Trouble.FileWhereTheFolderGoes, Languages.English, "The game's folder is gone.", "already exists")]
+    public async Task A_save_that_fails_is_told_once_in_the_players_words_and_again_after_one_that_worked(
+        Trouble trouble, string language, string reason, string systemSays)
     {
+        Languages.Current = language;
         Cause(trouble, isOn: true);
         await SaveAndLook();
         var box = Assert.Single(Boxes);
-        Assert.Contains(reason, box);
-        Assert.StartsWith("Your progress cannot be saved.\nThe computer says: ", box);
+        Assert.Contains($"\n{reason}\n", box);
+        Assert.DoesNotContain(SavesFolder, box);
+        Assert.DoesNotContain(systemSays, box);
+        Assert.Contains(_game.Logged, entry => entry.Message.Contains(systemSays, StringComparison.Ordinal));
 
         _game.Press("Ok");
         await SaveAndLook();
@@ -62,9 +77,61 @@ public sealed class SaveFailureTests : IDisposable
         await SaveAndLook();
         Cause(trouble, isOn: true);
         await SaveAndLook();
-        Assert.Contains(reason, Assert.Single(Boxes));
+        Assert.Equal(box, Assert.Single(Boxes));
 
         Cause(trouble, isOn: false);
+        _game.TakeError("Error when saving state");
+    }
+
+    [Fact]
+    public async Task While_saving_keeps_failing_the_player_sees_so_until_a_save_goes_through_and_OK_tries_again()
+    {
+        Assert.False(IsSignShown);
+        Cause(Trouble.FullDisk, isOn: true);
+        await SaveAndLook();
+        Assert.True(IsSignShown);
+
+        _game.Press("Ok");
+        _game.Give("soft", 5);
+        await SaveAndLook();
+        _game.Run(30f);
+        Assert.Equal((0, true), (Boxes.Count(), IsSignShown));
+
+        Cause(Trouble.FullDisk, isOn: false);
+        _game.Give("soft", 5);
+        await SaveAndLook();
+        Assert.Equal((false, _game.Balance("soft")), (IsSignShown, _game.Saved.Wallet.MoneyInfo["soft"].Amount));
+
+        // Room made while the box is up is used as soon as the box is closed.
+        Cause(Trouble.FullDisk, isOn: true);
+        _game.Give("soft", 5);
+        await SaveAndLook();
+        Cause(Trouble.FullDisk, isOn: false);
+        _game.Press("Ok");
+        _game.Frames(2);
+        Assert.Equal((false, _game.Balance("soft")), (IsSignShown, _game.Saved.Wallet.MoneyInfo["soft"].Amount));
+        _game.TakeError("Error when saving state");
+    }
+
+    [Fact]
+    public void A_save_that_fails_as_the_game_starts_is_told_when_the_first_screen_comes_and_later_failures_keep_the_sign()
+    {
+        _game.Host.Dispose();
+        var record = _file.Read();
+        record["Experience"] = -1000;
+        _file.Write(record);
+        Cause(Trouble.FullDisk, isOn: true);
+
+        _game.RestartInLobby();
+        _game.Frames(2);
+        Assert.StartsWith("Your progress cannot be saved.\nThe disk is full.", Assert.Single(Boxes), StringComparison.Ordinal);
+
+        _game.Press("Ok");
+        Saves.SaveSafe().Forget();
+        _game.Frames(2);
+        Assert.Equal((0, true), (Boxes.Count(), IsSignShown));
+
+        Cause(Trouble.FullDisk, isOn: false);
         _game.TakeError("Error when saving state");
     }
 
@@ -73,7 +140,7 @@ public sealed class SaveFailureTests : IDisposable
     {
         var next = Scenes.LoadAsync("Lobby");
         next.AllowActivation = false;
-        _disk.IsFull = true;
+        Cause(Trouble.FullDisk, isOn: true);
         Saves.SaveSafe().Forget();
         _game.Frames(5);
         var leaving = _game.Find<CoreCanvas>();
@@ -83,7 +150,7 @@ public sealed class SaveFailureTests : IDisposable
         _game.Frame();
 
         Assert.Single(Boxes);
-        _disk.IsFull = false;
+        Cause(Trouble.FullDisk, isOn: false);
         _game.TakeError("Error when saving state");
     }
 
@@ -94,7 +161,7 @@ public sealed class SaveFailureTests : IDisposable
         _game.RunUntil(() => _game.Resolve<BattleService>().Hero is not null, seconds: 10);
         _game.Frames(2);
 
-        _disk.IsFull = true;
+        Cause(Trouble.FullDisk, isOn: true);
         Saves.SaveSafe().Forget();
         _game.Frames(2);
         Assert.Single(Boxes);
@@ -105,12 +172,9 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Empty(Boxes);
         Assert.Equal(1f, GameTime.Scale);
 
-        _disk.IsFull = false;
+        Cause(Trouble.FullDisk, isOn: false);
         _game.TakeError("Error when saving state");
     }
-
-    // What the open message boxes say.
-    private IEnumerable<string> Boxes => _game.Labels.Where(label => label.Node.Name == "Message").Select(label => label.ShownText);
 
     private async Task SaveAndLook()
     {
@@ -120,10 +184,21 @@ public sealed class SaveFailureTests : IDisposable
 
     private void Cause(Trouble trouble, bool isOn)
     {
+        var pending = Path.Combine(SavesFolder, "userState.pending");
         switch (trouble)
         {
+            case Trouble.FullDisk when isOn:
+                _fullDisk = new FullDisk(_game.DataFolder);
+                break;
             case Trouble.FullDisk:
-                _disk.IsFull = isOn;
+                _fullDisk?.Dispose();
+                _fullDisk = null;
+                break;
+            case Trouble.FolderWithoutWriting when isOn:
+                Directory.CreateDirectory(pending);
+                break;
+            case Trouble.FolderWithoutWriting:
+                Directory.Delete(pending);
                 break;
             case Trouble.FileWhereTheFolderGoes when isOn:
                 Directory.CreateDirectory(SavesFolder);
@@ -133,24 +208,6 @@ public sealed class SaveFailureTests : IDisposable
             case Trouble.FileWhereTheFolderGoes:
                 File.Delete(SavesFolder);
                 break;
-        }
-    }
-
-    /// <summary>The game's own storage and serializer, on a disk that can fill up and be cleared again.</summary>
-    private sealed class FullDisk : IInstaller
-    {
-        public bool IsFull { get; set; }
-
-        public void InstallBindings(Bindings bindings) => bindings.Single<IStateStorage>(container =>
-            UserStateInstaller.FileStorage(new Refusing(container.Resolve<ISerializer>(), this)));
-
-        private sealed class Refusing(ISerializer serializer, FullDisk disk) : ISerializer
-        {
-            public Task SerializeAsync<T>(T value, Stream stream) => disk.IsFull
-                ? throw new IOException($"No space left on device : '{UserStateInstaller.FilePath}.pending'")
-                : serializer.SerializeAsync(value, stream);
-
-            public T Deserialize<T>(Stream stream) => serializer.Deserialize<T>(stream);
         }
     }
 }

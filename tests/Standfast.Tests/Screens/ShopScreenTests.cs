@@ -20,6 +20,9 @@ public sealed class ShopScreenTests : IDisposable
 
     private IEnumerable<ShopOfferView> Cards => _game.Find<PageShop>()!.Node.FindAllInChildren<ShopOfferView>();
 
+    // What the open message boxes say, the lowest first.
+    private IEnumerable<string> Messages => _game.Labels.Where(label => label.Node.Name == "Message").Select(label => label.ShownText);
+
     private int ShownRewards => _game.Find<RewardWindow>()!.Node.FindAllInChildren<RewardElement>().Count();
 
     public void Dispose() => _game.Dispose();
@@ -79,10 +82,16 @@ public sealed class ShopScreenTests : IDisposable
         Directory.CreateDirectory(UserStateInstaller.FilePath + ".pending");
 
         Buy("soft_600");
+        _game.Frames(2);
+
+        // Over the shop's own words the save's box says that the progress is not kept; once it is read, the goods fly in.
+        Assert.Equal(["Purchasing failed unexpectedly", "Your progress cannot be saved."], Messages.Select(message => message.Split('\n')[0]));
+        _game.Press("Ok");
         _game.Run(5);
 
         Assert.Equal(("Purchasing failed unexpectedly", "600"), (_game.Read("Message"), _game.Read("Soft/Pill/Value")));
         _game.TakeError("Error when purchasing");
+        _game.TakeError("Error when saving state");
         Directory.Delete(UserStateInstaller.FilePath + ".pending");
     }
 

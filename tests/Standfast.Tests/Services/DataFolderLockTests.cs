@@ -1,4 +1,5 @@
 using Standfast.Desktop;
+using Standfast.Engine.Services;
 using Standfast.Tools.Play;
 
 namespace Standfast.Tests.Services;
@@ -40,6 +41,28 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(1, code);
         var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(new DataFolderInUseException(_folder.FullName).Message, line);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(new[] { "de" }, null, "Standfast läuft bereits mit dem Datenordner „{0}“.")]
+    [InlineData(new[] { "fr", "es" }, null, "Standfast ya se está ejecutando con la carpeta de datos «{0}».")]
+    [InlineData(new[] { "de" }, "Español", "Standfast ya se está ejecutando")]
+    [InlineData(new string[0], "Deutsch", "Standfast läuft bereits")]
+    [InlineData(new[] { "fr" }, null, "Standfast is already running with the data folder '{0}'.")]
+    public void The_box_of_a_second_copy_speaks_the_language_that_the_game_speaks_on_its_folder(string[] system, string? chosen, string start)
+    {
+        if (chosen is not null)
+        {
+            File.WriteAllText(Path.Combine(_folder.FullName, Preferences.FileName), $$"""{ "Language": "{{chosen}}" }""");
+        }
+
+        using var running = DataFolderLock.Take(_folder.FullName);
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(_folder.FullName));
+
+        Assert.StartsWith(start.Replace("{0}", _folder.FullName, StringComparison.Ordinal), refusal.InLanguageOf(system), StringComparison.Ordinal);
         Assert.Equal(before, Snapshot());
     }
 

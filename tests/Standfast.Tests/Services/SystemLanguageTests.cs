@@ -49,6 +49,26 @@ public sealed class SystemLanguageTests : IDisposable
         Assert.Equal([$"Info: Language: {language}, {why}"], _game.Logged.Where(entry => entry.Message.StartsWith("Language", StringComparison.Ordinal)).Select(entry => entry.ToString()));
     }
 
+    [Theory]
+    [InlineData("de", null, "en_US.UTF-8", "Deutsch")]
+    [InlineData("de_AT:en", "es_ES.UTF-8", null, "Deutsch")]
+    [InlineData("fr:es_MX:de", null, "en_US.UTF-8", "Español")]
+    [InlineData("en_GB:de", null, "de_DE.UTF-8", "English")]
+    [InlineData("fr", null, "de_DE.UTF-8", "English")]
+    [InlineData("de", "C", "es_ES.UTF-8", "English")]
+    [InlineData("de", null, "POSIX", "English")]
+    [InlineData("de", null, "C.UTF-8", "Deutsch")]
+    [InlineData("de", null, null, "English")]
+    [InlineData("", null, "es_ES.UTF-8", "Español")]
+    public void The_language_list_of_LANGUAGE_wins_over_the_locale_unless_the_locale_is_C(string language, string? lcAll, string? lang, string spoken)
+    {
+        _game = Prepare(new() { ["LANGUAGE"] = language, ["LC_ALL"] = lcAll, ["LANG"] = lang });
+
+        _game.LaunchEngine();
+
+        Assert.Equal(spoken, Languages.Current);
+    }
+
     [Fact]
     public void A_new_player_whose_system_speaks_German_reads_the_first_lesson_in_German_and_nothing_is_stored_for_it()
     {
@@ -79,5 +99,5 @@ public sealed class SystemLanguageTests : IDisposable
 
     /// <summary>A game that reads the system's language from these locale variables, as the desktop game reads them on Linux.</summary>
     private static TestGame Prepare(Dictionary<string, string?> environment) =>
-        TestGame.Prepare(options => options with { SystemLanguage = SystemLanguage.FromEnvironment(environment.GetValueOrDefault) });
+        TestGame.Prepare(options => options with { SystemLanguages = SystemLanguage.FromEnvironment(environment.GetValueOrDefault) });
 }

@@ -15,7 +15,8 @@ namespace Standfast.Tools.Shots;
 
 /// <summary>
 /// Every lesson as a new player meets it, from the first battle to the request for a rating: a picture of each screen on
-/// which it points, named <c>lesson-NN-name-K-screen</c> so that they sort in the order in which they come.
+/// which it points, named <c>lesson-NN-name-K-screen</c> so that they sort in the order in which they come. Under the lesson
+/// on putting armour on, a save fails, as on a full disk.
 /// </summary>
 internal static partial class TutorialShots
 {
@@ -65,6 +66,7 @@ internal static partial class TutorialShots
         var hands = new Hands(shoot);
         var player = new SensiblePlayer(shoot, hands, new Random(1));
         var end = shoot.Clock.Now + TimeSpan.FromSeconds(MostSeconds);
+        var hasFailedSave = false;
         for (album.Look(); !album.HasAll; album.Look())
         {
             if (shoot.Clock.Now > end)
@@ -72,7 +74,12 @@ internal static partial class TutorialShots
                 throw new TimeoutException($"The lessons were not all learnt within {MostSeconds} s; the last one pictured is {album.Last}");
             }
 
-            if (album.IsAboutToPoint)
+            if (album.Pictured is EquipArmorTutorialStep && !hasFailedSave)
+            {
+                hasFailedSave = true;
+                FailedSaveShots.Take(shoot, album.TakeLast);
+            }
+            else if (album.IsAboutToPoint)
             {
                 hands.Walk(Vector2.Zero);
                 shoot.Frame();
@@ -229,6 +236,9 @@ internal static partial class TutorialShots
         /// </summary>
         public bool IsAboutToPoint =>
             _tutorial.ActiveStep is PickBonusLevelTutorialStep step && !_lessons.Contains(step.Key) && _shoot.Clock.Now < _activeSince + PointingWait;
+
+        /// <summary>The active lesson, once it has been pictured pointing.</summary>
+        public TutorialStep? Pictured => _active is { } step && _lessons.Contains(step.Key) ? step : null;
 
         /// <summary>The name of the last picture, without its screen.</summary>
         public string Last { get; private set; } = "none";

@@ -7,12 +7,6 @@ public sealed class UserStateService(IStateStorage stateStorage)
 {
     private readonly IStateStorage _stateStorage = stateStorage;
 
-    // Whether the last failure has been passed on: the player hears of a failing disk once, not at every save.
-    private bool _isFailureTold;
-
-    /// <summary>A safe save failed, the first time since the last that went through.</summary>
-    public event Action<Exception>? SaveFailed;
-
     /// <summary>The record. It is loaded when the container initialises, so no constructor may read it.</summary>
     public UserState State { get; private set; } = null!;
 
@@ -21,6 +15,15 @@ public sealed class UserStateService(IStateStorage stateStorage)
 
     /// <summary>A developer is trying things out: the record still changes, but never reaches the disk again.</summary>
     public bool IsSandboxed { get; private set; }
+
+    /// <summary>
+    /// Why the last save failed, for as long as saving fails: null before any save has failed, and again once one goes through.
+    /// It is kept rather than announced, so that a failure before anyone could listen, as the game starts, is not lost.
+    /// </summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>How many times saving has begun to fail, each after a save that went through, so that each run can be told once.</summary>
+    public int FailingRuns { get; private set; }
 
     public void EnterSandbox() => IsSandboxed = true;
 
@@ -47,9 +50,20 @@ public sealed class UserStateService(IStateStorage stateStorage)
     public Task Save()
     {
         State.IsInitialized = true;
-        var saving = IsSandboxed ? Task.CompletedTask : _stateStorage.Save(State);
-        _isFailureTold &= !saving.IsCompletedSuccessfully;
-        return saving;
+        if (IsSandboxed)
+        {
+            return Task.CompletedTask;
+        }
+
+        try
+        {
+            return Noted(_stateStorage.Save(State));
+        }
+        catch (Exception error)
+        {
+            NoteFailure(error);
+            throw;
+        }
     }
 
     public async Task SaveSafe()
@@ -61,11 +75,32 @@ public sealed class UserStateService(IStateStorage stateStorage)
         catch (Exception error)
         {
             Log.Error($"Error when saving state: {error}");
-            if (!_isFailureTold)
-            {
-                _isFailureTold = true;
-                SaveFailed?.Invoke(error);
-            }
         }
+    }
+
+    // A save that is still under way when Save returns counts once it has ended, however it ends.
+    private async Task Noted(Task saving)
+    {
+        try
+        {
+            await saving;
+        }
+        catch (Exception error)
+        {
+            NoteFailure(error);
+            throw;
+        }
+
+        Failure = null;
+    }
+
+    private void NoteFailure(Exception error)
+    {
+        if (Failure is null)
+        {
+            FailingRuns++;
+        }
+
+        Failure = error;
     }
 }

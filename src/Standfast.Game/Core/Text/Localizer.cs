@@ -40,8 +40,12 @@ public sealed class Localizer
         ["repulsionIncreasePerkDescription"] = "Your bullets push monsters farther",
         ["repulsionIncreasePerkName"] = "Repulsion Boost",
         ["rewardItemDescription"] = "Contains {0}-{1} of {2} items",
+        ["saveFailedDiskFull"] = "The disk is full.",
+        ["saveFailedFolderGone"] = "The game's folder is gone.",
+        ["saveFailedNotAllowed"] = "The game may not write to its folder.",
+        ["saveFailedOther"] = "The computer would not write it.",
         ["seasonRewardsFormat"] = "Season {0} rewards",
-        ["stateSaveErrorFormat"] = "Your progress cannot be saved.\nThe computer says: {0}",
+        ["stateSaveErrorFormat"] = "Your progress cannot be saved.\n{0}\nPress OK to try again.",
     };
 
     /// <summary>Every message in English, as the language tables know it.</summary>

@@ -1,4 +1,5 @@
 using Standfast.Levels;
+using Standfast.State;
 using Standfast.UI.Core;
 using Standfast.UI.Lobby;
 using Standfast.UI.Rewards;
@@ -6,7 +7,8 @@ using Standfast.UI.Rewards;
 namespace Standfast.Tutorial;
 
 /// <summary>What every lobby lesson works with.</summary>
-public sealed record LobbyTutorialContext(UIManager UIManager, PageService PageService, BattleService BattleService, SignalBus Bus);
+public sealed record LobbyTutorialContext(
+    UIManager UIManager, PageService PageService, BattleService BattleService, SignalBus Bus, SaveFailureNotice SaveFailureNotice);
 
 /// <summary>A lesson on one of the lobby's pages. From any other page it leads the player there first.</summary>
 public abstract class LobbyTutorialStep(LobbyTutorialContext context) : TutorialStep(context.UIManager)
@@ -27,8 +29,10 @@ public abstract class LobbyTutorialStep(LobbyTutorialContext context) : Tutorial
 
     protected abstract PageId TutorPageId { get; }
 
-    // A purchase under way and the showing of its rewards are not the tutorial's to close or to cover.
-    private bool IsPlayerBusy => UIManager.FindWindow<RewardWindow>() is not null || UIManager.FindPopup<ThrobberPopup>() is not null;
+    // A purchase under way, the showing of its rewards and the news that progress is not being saved are not the tutorial's
+    // to close or to cover. The lesson waits under them, and points again once they are gone.
+    private bool IsPlayerBusy => UIManager.FindWindow<RewardWindow>() is not null || UIManager.FindPopup<ThrobberPopup>() is not null
+        || context.SaveFailureNotice.IsTelling;
 
     public override bool CanStart() => !IsBattleStarted && UIManager.CoreCanvas is not null;
 
