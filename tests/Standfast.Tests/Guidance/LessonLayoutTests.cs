@@ -169,6 +169,24 @@ public sealed partial class LessonLayoutTests
             }
         }
 
+        // What each item is stays in sight on its card, the card pointed at among them: no words or arrow lie on its picture.
+        var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
+        var pictures = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>().Where(card => card.Item is not null);
+        foreach (var card in pictures)
+        {
+            var picture = card.PictureRect;
+            var pointers = arrows.Select(arrow => arrow.Rect).Where(pointer => pointer.Overlaps(picture));
+            if (words is { } written && written.Overlaps(picture))
+            {
+                yield return $"the words at {Text(written)} cover the picture of the {card.Item!.ItemWithLevel} card at {Text(picture)}";
+            }
+
+            foreach (var pointer in pointers)
+            {
+                yield return $"the pointing at {Text(pointer)} covers the picture of the {card.Item!.ItemWithLevel} card at {Text(picture)}";
+            }
+        }
+
         foreach (var (name, landmark, source) in kept)
         {
             if (words is { } written && written.Overlaps(landmark))
@@ -216,7 +234,6 @@ public sealed partial class LessonLayoutTests
             }
 
             // The item cards about the tapped one stay readable: what each item is, and its level.
-            var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
             var others = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>()
                 .Where(card => card.Item is not null && !LessonLayout.IsWithin(card.Node, target) && !LessonLayout.IsWithin(target, card.Node));
             foreach (var card in others)
