@@ -187,6 +187,18 @@ public sealed partial class LessonLayoutTests
             }
         }
 
+        // The frame cuts no word beside what it lights, as a long name on the next tab.
+        var lighted = cursors.Target;
+        foreach (var written in Shown(front).Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.ShownText.Trim() != ""))
+        {
+            var shown = written.ScreenTextRect;
+            if (hole is { } frame && lighted is not null && !LessonLayout.IsWithin(written.Node, lighted) && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!)
+                && frame.Overlaps(shown) && !frame.Encloses(shown))
+            {
+                yield return $"the frame at {Text(frame)} cuts \"{written.ShownText}\" at {Text(shown)}";
+            }
+        }
+
         foreach (var (name, landmark, source) in kept)
         {
             if (words is { } written && written.Overlaps(landmark))
