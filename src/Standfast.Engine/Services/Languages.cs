@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Standfast.Engine.Services;
 
 /// <summary>Where the language that the game speaks came from.</summary>
@@ -26,6 +28,7 @@ public static class Languages
 
     private static LanguageTable[]? _tables;
     private static (LanguageTable Table, LanguageSource Source)? _current;
+    private static (LanguageTable Table, NumberFormatInfo Format)? _numbers;
 
     public static event Action? Changed;
 
@@ -69,6 +72,23 @@ public static class Languages
             .Select(file => Assets.Load<LanguageTable>(Path.ChangeExtension(file, null))),
     ];
 
+    /// <summary>How the current language writes numbers: as the invariant culture does, with its own decimal mark.</summary>
+    public static NumberFormatInfo Numbers
+    {
+        get
+        {
+            var table = Spoken.Table;
+            if (_numbers is not { } numbers || numbers.Table != table)
+            {
+                var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+                format.NumberDecimalSeparator = table.DecimalMark;
+                _numbers = numbers = (table, NumberFormatInfo.ReadOnly(format));
+            }
+
+            return numbers.Format;
+        }
+    }
+
     /// <summary>The text in the current language, or as it is when the table lacks it.</summary>
     public static string Translate(string english) => Spoken.Table.Texts.GetValueOrDefault(english, english);
 
@@ -80,7 +100,7 @@ public static class Languages
         _ => $"Language: {Current}, by default",
     });
 
-    internal static void Reset() => (_tables, _current, Changed) = (null, null, null);
+    internal static void Reset() => (_tables, _current, _numbers, Changed) = (null, null, null, null);
 
     private static LanguageTable? Find(string? title) =>
         title == English ? EnglishTable : Array.Find(Tables, table => table.Title == title);

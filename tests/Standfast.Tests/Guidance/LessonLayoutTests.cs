@@ -213,6 +213,36 @@ public sealed partial class LessonLayoutTests
             }
         }
 
+        // What each item is stays in sight on its card, the card pointed at among them: no words or arrow lie on its picture.
+        var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
+        var pictures = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>().Where(card => card.Item is not null);
+        foreach (var card in pictures)
+        {
+            var picture = card.PictureRect;
+            var pointers = arrows.Select(arrow => arrow.Rect).Where(pointer => pointer.Overlaps(picture));
+            if (words is { } written && written.Overlaps(picture))
+            {
+                yield return $"the words at {Text(written)} cover the picture of the {card.Item!.ItemWithLevel} card at {Text(picture)}";
+            }
+
+            foreach (var pointer in pointers)
+            {
+                yield return $"the pointing at {Text(pointer)} covers the picture of the {card.Item!.ItemWithLevel} card at {Text(picture)}";
+            }
+        }
+
+        // The frame cuts no word beside what it lights, as a long name on the next tab.
+        var lighted = cursors.Target;
+        foreach (var written in Shown(front).Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.ShownText.Trim() != ""))
+        {
+            var shown = written.ScreenTextRect;
+            if (hole is { } frame && lighted is not null && !LessonLayout.IsWithin(written.Node, lighted) && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!)
+                && frame.Overlaps(shown) && !frame.Encloses(shown))
+            {
+                yield return $"the frame at {Text(frame)} cuts \"{written.ShownText}\" at {Text(shown)}";
+            }
+        }
+
         foreach (var (name, landmark, source) in kept)
         {
             if (words is { } written && written.Overlaps(landmark))
@@ -260,7 +290,6 @@ public sealed partial class LessonLayoutTests
             }
 
             // The item cards about the tapped one stay readable: what each item is, and its level.
-            var front = LessonLayout.FrontScreen(game.Resolve<UIManager>().CoreCanvas);
             var others = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>()
                 .Where(card => card.Item is not null && !LessonLayout.IsWithin(card.Node, target) && !LessonLayout.IsWithin(target, card.Node));
             foreach (var card in others)

@@ -1,4 +1,5 @@
 using Standfast.Engine.Inputs;
+using Standfast.Engine.Services;
 using Standfast.Engine.Ui;
 using Standfast.Inventory;
 using Standfast.Tests.Progression;
@@ -79,10 +80,13 @@ public sealed class InventoryScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pistol_2", "Damage 25.00 +6.00|Cooldown 0.36|Clip size 7 +1|Reload time 0.85")]
-    [InlineData("pistol_5", "Damage 49.00|Cooldown 0.36|Clip size 9|Reload time 0.85")]
-    public void A_weapon_shows_its_stats_and_only_what_the_next_level_changes(string weapon, string rows)
+    [InlineData("pistol_2", Languages.English, "Damage 25.00 +6.00|Cooldown 0.36|Clip size 7 +1|Reload time 0.85")]
+    [InlineData("pistol_5", Languages.English, "Damage 49.00|Cooldown 0.36|Clip size 9|Reload time 0.85")]
+    [InlineData("pistol_2", "Deutsch", "Schaden 25,00 +6,00|Feuerpause 0,36|Magazin 7 +1|Nachladezeit 0,85")]
+    [InlineData("pistol_2", "Español", "Daño 25,00 +6,00|Entre disparos 0,36|Cargador 7 +1|Recarga 0,85")]
+    public void A_weapon_shows_its_stats_and_only_what_the_next_level_changes(string weapon, string language, string rows)
     {
+        Languages.Current = language;
         OpenWith(coins: 0, weapon);
         _game.PressThrough("Weaponry");
         _game.Click(Card(weapon));

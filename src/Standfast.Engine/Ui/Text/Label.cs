@@ -63,11 +63,13 @@ public sealed class Label : Graphic, ILayout
     {
         get
         {
-            var room = Fit.Choose(new Vector2(float.PositiveInfinity), RectNode.Size);
-            _block.Set(new TextRequest(ShownText, Weight, Size, Shrink ? MinSize : Size, LineHeight, Wrap, room));
+            _block.Set(Request(MathF.Min(Size, Ceiling)));
             return _block;
         }
     }
+
+    /// <summary>The largest size at which it is drawn, where it shares one size with the words beside it.</summary>
+    internal float Ceiling { get; set; } = float.PositiveInfinity;
 
     /// <summary>Where the lines stand on the screen: the extent of the words, not of the label's whole rectangle.</summary>
     public Rect ScreenTextRect
@@ -80,6 +82,16 @@ public sealed class Label : Graphic, ILayout
             return RectNode.ToScreen(new Rect(left, top - size.Y, size.X, size.Y));
         }
     }
+
+    /// <summary>The size at which the text would fit its present rectangle, were it drawn on its own.</summary>
+    internal float FittingSize(TextBlock measure)
+    {
+        measure.Set(Request(Size));
+        return measure.FontSize;
+    }
+
+    private TextRequest Request(float size) =>
+        new(ShownText, Weight, size, Shrink ? MathF.Min(MinSize, size) : size, LineHeight, Wrap, Fit.Choose(new Vector2(float.PositiveInfinity), RectNode.Size));
 
     void ILayout.Arrange()
     {

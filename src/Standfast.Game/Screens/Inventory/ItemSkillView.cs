@@ -1,5 +1,6 @@
 using System.Globalization;
 using Standfast.Engine.Graphics;
+using Standfast.Engine.Services;
 using Standfast.Engine.Ui;
 using Standfast.Resources;
 using Standfast.UI.Core;
@@ -33,6 +34,7 @@ public sealed class ItemSkillView : UIBase
         _upgradeDelta.Text = (difference > 0 ? "+" : "") + Format(difference, isWhole);
     }
 
+    // The two decimals are written with the player's decimal mark: 20,00 in German and Spanish.
     private static string Format(float value, bool isWhole) =>
-        isWhole ? ((int)value).ToString(CultureInfo.InvariantCulture) : value.ToString("F2", CultureInfo.InvariantCulture);
+        isWhole ? ((int)value).ToString(CultureInfo.InvariantCulture) : value.ToString("F2", Languages.Numbers);
 }

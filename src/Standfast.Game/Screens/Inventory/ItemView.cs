@@ -33,6 +33,9 @@ public sealed class ItemView : UIComponentBase
 
     public Item? Item { get; private set; }
 
+    /// <summary>Where the card shows what the item is.</summary>
+    public Rect PictureRect => _icon.RectNode.ScreenRect;
+
     public void Construct(IResourcesManager resourcesManager, RarityStorage rarityStorage, IItemStorage itemStorage)
     {
         _resourcesManager = resourcesManager;

@@ -66,4 +66,29 @@ public sealed class LayoutTests
         Assert.Equal(shrinks, block.FontSize < 40);
         Assert.False(block.Overflows);
     }
+
+    [Fact]
+    public void Buttons_in_a_row_draw_their_words_at_one_size_in_the_language_that_makes_one_longer()
+    {
+        using var canvas = new TestCanvas(
+            """
+            Buttons:
+              rect: { size: [600, 100] }
+              Row: { spacing: 20, oneTextSize: true }
+              children:
+                Equip: { rect: { size: [200, 60] }, Label: { text: Equip, size: 42, wrap: false } }
+                Merge: { rect: { size: [200, 60] }, Label: { text: Merge, size: 42, wrap: false } }
+                Hidden: { active: false, rect: { size: [100, 60] }, Label: { text: A word far too long to fit, size: 42, wrap: false } }
+            """,
+            ("languages/german.yaml", "title: Deutsch\ntexts: { Equip: Anlegen, Merge: Fusionieren }"));
+        Assert.Equal([42f, 42f], [canvas.Get<Label>("Equip").Block.FontSize, canvas.Get<Label>("Merge").Block.FontSize]);
+
+        Languages.Current = "Deutsch";
+        canvas.Game.Frame();
+
+        var (equip, merge) = (canvas.Get<Label>("Equip").Block, canvas.Get<Label>("Merge").Block);
+        Assert.InRange(merge.FontSize, 30, 41);
+        Assert.Equal(merge.FontSize, equip.FontSize);
+        Assert.False(merge.Overflows);
+    }
 }

@@ -36,18 +36,30 @@ public sealed class ChangeWeaponTutorialStep(LevelTutorialContext context) : Pic
             return;
         }
 
-        var card = IsCardShown && IsFieldInView ? _card!.Node : null;
+        var card = IsCardShown && IsFieldInView ? _card : null;
         if (card is not null && !_isPointingAtCard)
         {
-            StopAndPoint(CursorType.Touch, card.Position).Flash();
-            Cursors.ActivateMask(card.Position, MaskSize);
+            StopAndPoint(CursorType.Touch, BesidePicture(card)).Flash();
+            Cursors.ActivateMask(card.Node.Position, MaskSize);
         }
-        else if (card is null && _isPointingAtCard)
+        else if (card is not null)
+        {
+            // The fingertip keeps to the card's rim wherever the card stands.
+            Cursors.Get(CursorType.Touch).Node.Position = BesidePicture(card);
+        }
+        else if (_isPointingAtCard)
         {
             Resume();
         }
 
         _isPointingAtCard = card is not null;
+    }
+
+    // The fingertip rests on the card's rim to the right of the gun, so that the hand leaves in sight what is on offer.
+    private static Vector3 BesidePicture(ItemView card)
+    {
+        var (rim, picture) = (card.RectNode.ScreenRect, card.PictureRect);
+        return new Vector3((rim.XMax + picture.XMax) / 2f, rim.Center.Y, 0f);
     }
 
     private void OnWeaponViewActivated(WeaponViewActivated activation) => _card = activation.WeaponView;

@@ -213,7 +213,7 @@ public sealed class LessonLayout
         }
     }
 
-    // Sums in double, as the hand has always summed what it hides, so that it settles on the very same way.
+    // Sums in double, so that the rounding of many small overlaps cannot tip the choice between two places that hide alike.
     private static float Sum(Rect place, IReadOnlyList<Rect> rects)
     {
         var sum = 0d;

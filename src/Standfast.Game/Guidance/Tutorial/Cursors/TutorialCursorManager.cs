@@ -24,6 +24,9 @@ public sealed class TutorialCursorManager : Component
     // What the words are to leave in sight: all that must stay readable, and what points. Filled anew each frame.
     private readonly List<Rect> _aroundWords = [];
 
+    // The words of the screen in front, gathered afresh each time a control is lit.
+    private readonly List<Label> _words = [];
+
     private RectNode? _target;
 
     /// <summary>The control that is lit, while it is shown.</summary>
@@ -57,7 +60,8 @@ public sealed class TutorialCursorManager : Component
 
     /// <summary>
     /// Lights a control through a hole of the lesson's size, or larger where that would cut the control or its own landmarks.
-    /// Where a landmark beside the control would lie under that frame, it closes in on the control, as near as the landmark needs.
+    /// Where a landmark or a word beside the control would lie under that frame, it closes in on the control, as near as
+    /// that needs, as beside a tab whose neighbour's name is long.
     /// </summary>
     public void Frame(RectNode target, Vector2 size)
     {
@@ -76,14 +80,33 @@ public sealed class TutorialCursorManager : Component
         var frame = lit.Grown(Vector2.Max(margin, (size - lit.Size) / 2f));
         foreach (var (landmark, rect) in _layout.Seen)
         {
-            if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node) && !rect.Overlaps(lit) && rect.Overlaps(frame))
+            if (!IsWithin(landmark.Node, target) && !IsWithin(target, landmark.Node))
             {
-                margin = Vector2.Min(margin, new Vector2(Gap(lit, rect)));
-                frame = lit.Grown(margin);
+                CloseIn(rect, 1f);
+            }
+        }
+
+        _words.Clear();
+        LessonLayout.FrontScreen(Node.Get<CoreCanvas>())?.FindAllInChildren(_words, includeInactive: false);
+        foreach (var word in _words)
+        {
+            if (!string.IsNullOrWhiteSpace(word.ShownText) && !IsWithin(word.Node, target) && !IsWithin(word.Node, _fader.Node))
+            {
+                // A word keeps a little space from the frame, so that its last letter is not read as cut.
+                CloseIn(word.ScreenTextRect, 0.5f);
             }
         }
 
         PlaceMask(new Vector3(frame.Center, 0f), frame.Size);
+
+        void CloseIn(Rect beside, float share)
+        {
+            if (!beside.Overlaps(lit) && beside.Overlaps(lit.Grown((frame.Size - lit.Size) / 2f / share)))
+            {
+                margin = Vector2.Min(margin, new Vector2(Gap(lit, beside) * share));
+                frame = lit.Grown(margin);
+            }
+        }
     }
 
     public void DeactivateMask() => SetMask(false);
