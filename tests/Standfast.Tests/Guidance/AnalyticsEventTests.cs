@@ -63,23 +63,26 @@ public sealed class AnalyticsEventTests
         using var game = TestGame.Start();
         var health = game.Resolve<AppHealthManager>();
         game.Run(1);
-        int[] before = [health.AllocatedRam, health.ReservedRam, health.ManagedRam];
+        var managedBefore = health.ManagedRam;
 
         var held = new byte[128 << 20];
         Array.Fill(held, (byte)1);
 
-        // The system is asked on another thread, so its answer may reach the events a moment after the memory was taken.
+        // The system is asked on another thread, so its answer may reach the events a moment after the memory was taken. Memory
+        // that an earlier game gave back may already be the process's, so the resident figure is held to the system's own.
         var waited = Stopwatch.StartNew();
-        int[] after;
+        int resident;
         do
         {
             Thread.Sleep(100);
             game.Run(1);
-            after = [health.AllocatedRam, health.ReservedRam, health.ManagedRam];
+            resident = (int)(Environment.WorkingSet >> 20);
         }
-        while (after.Zip(before).Any(pair => pair.First < pair.Second + 100) && waited.Elapsed < TimeSpan.FromSeconds(10));
+        while (Math.Abs(health.AllocatedRam - resident) > 32 && waited.Elapsed < TimeSpan.FromSeconds(30));
 
-        Assert.All(after.Zip(before), pair => Assert.InRange(pair.First, pair.Second + 100, int.MaxValue));
+        Assert.InRange(health.AllocatedRam, resident - 32, resident + 32);
+        Assert.InRange(health.ReservedRam, health.AllocatedRam, int.MaxValue);
+        Assert.InRange(health.ManagedRam, managedBefore + 100, int.MaxValue);
         GC.KeepAlive(held);
     }
 
