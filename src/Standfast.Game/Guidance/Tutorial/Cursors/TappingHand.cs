@@ -131,7 +131,7 @@ public sealed class TappingHand : Component, IUpdatable
     private (Vector2 Tip, float Angle, float Size) Choose(Rect control, IReadOnlyList<Rect> landmarks)
     {
         var room = new Rect(Vector2.Zero, Screen.Size);
-        FillWays(control);
+        FillWays(control, _inset);
         _reaches.Clear();
         RectNode.SizeDelta = _drawnSize;
         foreach (var way in _ways)
@@ -140,12 +140,15 @@ public sealed class TappingHand : Component, IUpdatable
             _reaches.Add(Largest());
         }
 
-        var boxed = LessonLayout.Choose(_reaches, room, _words, landmarks);
-        if (LessonLayout.Hidden(_reaches[boxed], room, _words, landmarks) == 0f || _shape.Length == 0)
+        var least = LessonLayout.Choose(_reaches, room, _words, landmarks);
+        var boxed = _ways[least];
+        if (LessonLayout.Hidden(_reaches[least], room, _words, landmarks) == 0f || _shape.Length == 0)
         {
-            return (_ways[boxed].Tip, _ways[boxed].Angle, 1f);
+            return (boxed.Tip, boxed.Angle, 1f);
         }
 
+        // Laid by its shape, the fingertip keeps to the middle of a card's rim, clear of what the card shows.
+        FillWays(control, _inset / 2f);
         for (var size = 1f; size >= _smallest - (Shrink / 2f); size -= Shrink)
         {
             foreach (var way in _ways)
@@ -160,7 +163,7 @@ public sealed class TappingHand : Component, IUpdatable
             }
         }
 
-        return (_ways[boxed].Tip, _ways[boxed].Angle, 1f);
+        return (boxed.Tip, boxed.Angle, 1f);
     }
 
     private bool IsClear(List<Rect> parts, Rect room, IReadOnlyList<Rect> landmarks)
@@ -180,9 +183,9 @@ public sealed class TappingHand : Component, IUpdatable
     // level beside the control, as near its middle height as the words on the control allow, or upright under or over it,
     // as near its middle as they allow. Where all of that lies on something to read, as among the close cards of a grid,
     // the fingertip reaches in from the sides a step at a time, so that the hand lies more on the control than beside it.
-    private void FillWays(Rect control)
+    private void FillWays(Rect control, float inset)
     {
-        var (left, right, bottom, top) = (control.XMin + _inset, control.XMax - _inset, control.YMin + _inset, control.YMax - _inset);
+        var (left, right, bottom, top) = (control.XMin + inset, control.XMax - inset, control.YMin + inset, control.YMax - inset);
         _ways.Clear();
         _ways.Add((new(right, bottom), _angle));
         _ways.Add((new(left, bottom), -_angle));
