@@ -201,6 +201,9 @@ public sealed partial class LessonLayoutTests
         }
 
         var hand = hole is null ? null : game.Find<TappingHand>()?.Reach;
+
+        // What the hand hides is what its finger, palm and cuff lie on, not all its box.
+        var shape = hand is null ? [] : game.Find<TappingHand>()!.Outline.ToList();
         var arrows = cursors.Node.FindAllInChildren<TutorialCursor>()
             .SelectMany(cursor => cursor.Node.FindAllInChildren<Image>().Select(image => (Point: Flat(cursor.Node.Position), Rect: image.RectNode.ScreenRect)))
             .ToList();
@@ -258,7 +261,7 @@ public sealed partial class LessonLayoutTests
 
             // What the fingertip taps lies under the hand by right, and so do the parts of the lit control but its words.
             var isTapped = cursors.Target is { } tapped && LessonLayout.IsWithin(source, tapped);
-            if (hand is { } reach && reach.Overlaps(landmark) && !landmark.Contains(Fingertip(game)) && !isTapped)
+            if (hand is { } reach && shape.Exists(part => part.Overlaps(landmark)) && !landmark.Contains(Fingertip(game)) && !isTapped)
             {
                 yield return $"the hand at {Text(reach)} covers {name}";
             }
@@ -283,10 +286,16 @@ public sealed partial class LessonLayoutTests
 
             foreach (var written in target.FindAllInChildren<Label>().Where(label => label.ShownText.Trim() != ""))
             {
-                if (tapping.Overlaps(written.ScreenTextRect))
+                if (shape.Exists(part => part.Overlaps(written.ScreenTextRect)))
                 {
                     yield return $"the hand covers \"{written.ShownText}\" at {Text(written.ScreenTextRect)} on {target.Name}";
                 }
+            }
+
+            // What the tapped item is stays in sight under the fingertip that taps its card.
+            if (target.Get<ItemView>() is { Item: { } item } tappedCard && shape.Find(part => part.Overlaps(tappedCard.PictureRect)) is { Width: > 0 } onPicture)
+            {
+                yield return $"the hand at {Text(onPicture)} lies on the picture of the tapped {item.ItemWithLevel} card at {Text(tappedCard.PictureRect)}";
             }
 
             // The item cards about the tapped one stay readable: what each item is, and its level.
@@ -294,7 +303,7 @@ public sealed partial class LessonLayoutTests
                 .Where(card => card.Item is not null && !LessonLayout.IsWithin(card.Node, target) && !LessonLayout.IsWithin(target, card.Node));
             foreach (var card in others)
             {
-                foreach (var part in Shown(card.Node).OfType<RectNode>().Where(part => part.Name is "Icon" or "Level" && tapping.Overlaps(part.ScreenRect)))
+                foreach (var part in Shown(card.Node).OfType<RectNode>().Where(part => part.Name is "Icon" or "Level" && shape.Exists(hid => hid.Overlaps(part.ScreenRect))))
                 {
                     yield return $"the hand at {Text(tapping)} covers the {part.Name} of the {card.Item!.ItemWithLevel} card at {Text(card.RectNode.ScreenRect)}";
                 }
