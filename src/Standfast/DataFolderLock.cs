@@ -4,19 +4,24 @@ using Standfast.Engine.Services;
 namespace Standfast.Desktop;
 
 /// <summary>A second copy of the game on the same data folder, which would write the same save at the same time.</summary>
-public sealed class DataFolderInUseException(string dataFolder) : Exception(string.Format(CultureInfo.InvariantCulture, Words, dataFolder))
+public sealed class DataFolderInUseException(string dataFolder)
+    : Exception(string.Format(CultureInfo.InvariantCulture, $"{Sentence} {Advice}", dataFolder))
 {
     /// <summary>What the player is told, in English, with a place for the folder.</summary>
-    public const string Words = "Standfast is already running with the data folder '{0}'. Close it first, or give this copy another --data-dir.";
+    public const string Sentence = "Standfast is already running with the data folder '{0}'.";
+
+    /// <summary>What he can do about it.</summary>
+    public const string Advice = "Close it first, or give this copy another --data-dir.";
 
     /// <summary>
     /// The message in the language that the game would speak on this folder: the one chosen in its settings, else the first of
-    /// the system's that it knows. It is read before any game runs, and changes no file.
+    /// the system's that it knows. It is read before any game runs, and changes no file. A box does not break a line as
+    /// the console does, so the advice stands on a line of its own.
     /// </summary>
     public string InLanguageOf(IReadOnlyList<string> systemLanguages)
     {
         using var reader = new Host(GameSetup.Options(dataFolder, systemLanguages));
-        return string.Format(CultureInfo.InvariantCulture, Languages.Translate(Words), dataFolder);
+        return string.Format(CultureInfo.InvariantCulture, Languages.Translate(Sentence), dataFolder) + "\n" + Languages.Translate(Advice);
     }
 }
 

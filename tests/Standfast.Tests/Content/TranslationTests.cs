@@ -21,7 +21,7 @@ public sealed partial class TranslationTests
         ("settings/ItemSkillStorage", ["name"]),
     ];
 
-    private static readonly string[] WrittenInCode = ["Loading.", "Loading..", "Max", DataFolderInUseException.Words];
+    private static readonly string[] WrittenInCode = ["Loading.", "Loading..", "Max", DataFolderInUseException.Sentence, DataFolderInUseException.Advice];
 
     [Theory]
     [InlineData("german")]

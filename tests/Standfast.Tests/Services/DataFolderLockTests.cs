@@ -66,6 +66,20 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    [Theory]
+    [InlineData("en", "Standfast is already running with the data folder '{0}'.", "Close it first, or give this copy another --data-dir.")]
+    [InlineData("de", "Standfast läuft bereits mit dem Datenordner „{0}“.", "Schließe es zuerst, oder gib dieser Kopie ein anderes --data-dir.")]
+    [InlineData("es", "Standfast ya se está ejecutando con la carpeta de datos «{0}».", "Ciérralo primero o dale a esta copia otro --data-dir.")]
+    public void The_box_of_a_second_copy_gives_its_advice_on_a_line_of_its_own(string system, string sentence, string advice)
+    {
+        using var running = DataFolderLock.Take(_folder.FullName);
+
+        var refusal = Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(_folder.FullName));
+
+        string[] lines = [sentence.Replace("{0}", _folder.FullName, StringComparison.Ordinal), advice];
+        Assert.Equal(lines, refusal.InLanguageOf([system]).Split('\n'));
+    }
+
     [Fact]
     public void A_folder_is_held_only_while_its_copy_runs()
     {

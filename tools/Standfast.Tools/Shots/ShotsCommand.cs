@@ -16,6 +16,7 @@ internal static class ShotsCommand
         ["arenas"] = ArenaShots.Take,
         ["battle"] = BattleShots.Take,
         ["tutorial"] = TutorialShots.Take,
+        ["unsaved"] = FailedSaveShots.Tour,
         ["enemies"] = EnemyShots.Take,
         ["effects"] = EffectShots.Take,
         ["services"] = ServiceShots.Take,
