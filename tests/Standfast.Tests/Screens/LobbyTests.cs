@@ -1,5 +1,7 @@
 using Standfast.Campaigns;
 using Standfast.Energy;
+using Standfast.Engine.Feedback;
+using Standfast.Engine.Inputs;
 using Standfast.Engine.Services;
 using Standfast.Money;
 using Standfast.Pvp;
@@ -9,6 +11,7 @@ using Standfast.Tutorial;
 using Standfast.UI.Hero;
 using Standfast.UI.Inventory;
 using Standfast.UI.Lobby;
+using Standfast.UI.Widgets;
 
 namespace Standfast.Tests.Screens;
 
@@ -18,6 +21,25 @@ public sealed class LobbyTests : IDisposable
     private readonly TestGame _game = TestGame.StartLobby();
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_ring_spreads_from_a_press_of_the_pointer_and_not_from_a_key()
+    {
+        var indicator = _game.Find<ClickIndicator>()!;
+        var ring = indicator.Node.FindAllInChildren<FeedbackPlayer>().Single();
+        _game.Run(1);
+
+        // Walking by the keys, the pointer rests wherever it was left, and a ring there would belong to nothing.
+        Input.Post(InputEvent.Press(Key.W));
+        _game.Frames(2);
+        Assert.False(ring.IsPlaying);
+        Input.Post(InputEvent.Release(Key.W));
+
+        var point = new Vector2(300, 900);
+        _game.Click(point);
+        Assert.True(ring.IsPlaying);
+        Assert.Equal(point, new Vector2(indicator.RectNode.Position.X, indicator.RectNode.Position.Y));
+    }
 
     [Fact]
     public void A_page_slides_in_from_its_side_and_no_other_is_let_in_meanwhile()

@@ -3,7 +3,7 @@ using Standfast.Engine.Inputs;
 
 namespace Standfast.UI.Widgets;
 
-/// <summary>Marks every press with a short effect at the pointer.</summary>
+/// <summary>Marks every press of the pointer with a short effect where it pressed.</summary>
 public sealed class ClickIndicator : Component, IUpdatable
 {
     [Designer] private FeedbackPlayer _player = null!;
@@ -11,7 +11,8 @@ public sealed class ClickIndicator : Component, IUpdatable
 
     public void Update()
     {
-        if (Input.AnyDown)
+        // Only the pointer: a key pressed to walk would spread a ring wherever the pointer happens to rest, on nothing.
+        if (Input.PointerDown)
         {
             _indicator.Position = new Vector3(Input.PointerPosition, 0);
             _player.Stop();
