@@ -234,11 +234,17 @@ public sealed partial class LessonLayoutTests
             }
         }
 
-        // The frame cuts no word beside what it lights, as a long name on the next tab.
+        // The frame cuts no word beside what it lights, as a long name on the next tab, and the lesson's words, where they
+        // lie over the screen's own, hide them whole or not at all.
         var lighted = cursors.Target;
         foreach (var written in Shown(front).Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.ShownText.Trim() != ""))
         {
             var shown = written.ScreenTextRect;
+            if (words is { } advice && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!) && advice.Overlaps(shown) && !advice.Encloses(shown))
+            {
+                yield return $"the words at {Text(advice)} cut \"{written.ShownText}\" at {Text(shown)}";
+            }
+
             if (hole is { } frame && lighted is not null && !LessonLayout.IsWithin(written.Node, lighted) && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!)
                 && frame.Overlaps(shown) && !frame.Encloses(shown))
             {
