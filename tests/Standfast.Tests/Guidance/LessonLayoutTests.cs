@@ -304,6 +304,13 @@ public sealed partial class LessonLayoutTests
                 yield return $"the hand at {Text(onPicture)} lies on the picture of the tapped {item.ItemWithLevel} card at {Text(tappedCard.PictureRect)}";
             }
 
+            // A card's merge badge says what tapping it leads to, so no hand lies on it.
+            var badges = Shown(front).Where(node => node.Name == "Badge" && node.FindInParents<ItemView>() is { Item: not null }).OfType<RectNode>();
+            foreach (var badge in badges.Where(badge => shape.Exists(part => part.Overlaps(badge.ScreenRect))))
+            {
+                yield return $"the hand at {Text(tapping)} covers the merge badge at {Text(badge.ScreenRect)}";
+            }
+
             // The item cards about the tapped one stay readable: what each item is, and its level.
             var others = Shown(front).Select(node => node.Get<ItemView>()).OfType<ItemView>()
                 .Where(card => card.Item is not null && !LessonLayout.IsWithin(card.Node, target) && !LessonLayout.IsWithin(target, card.Node));

@@ -1,6 +1,7 @@
 using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.UI.Core;
+using Standfast.UI.Widgets;
 using Standfast.Views;
 
 namespace Standfast.Tutorial;
@@ -19,6 +20,7 @@ public sealed class LessonLayout
     private readonly List<(Landmark Landmark, Rect Rect)> _seen = [];
     private readonly List<Label> _labels = [];
     private readonly List<Rect> _words = [];
+    private readonly List<UINotificator> _notices = [];
     private readonly List<Rect> _inSight = [];
     private readonly List<Node> _inSightSources = [];
     private readonly List<Rect> _offTarget = [];
@@ -212,6 +214,17 @@ public sealed class LessonLayout
             if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, layer))
             {
                 _offTarget.Add(label.ScreenTextRect);
+            }
+        }
+
+        // A badge says what tapping its card leads to, the tapped card's as well, and is small enough for a hand to blot out.
+        _notices.Clear();
+        front?.FindAllInChildren(_notices, includeInactive: false);
+        foreach (var notice in _notices)
+        {
+            if (notice.Badge is { } badge)
+            {
+                _offTarget.Add(badge);
             }
         }
     }
