@@ -234,11 +234,17 @@ public sealed partial class LessonLayoutTests
             }
         }
 
-        // The frame cuts no word beside what it lights, as a long name on the next tab.
+        // The frame cuts no word beside what it lights, as a long name on the next tab, and the lesson's words, where they
+        // lie over the screen's own, hide them whole or not at all.
         var lighted = cursors.Target;
         foreach (var written in Shown(front).Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.ShownText.Trim() != ""))
         {
             var shown = written.ScreenTextRect;
+            if (words is { } advice && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!) && advice.Overlaps(shown) && !advice.Encloses(shown))
+            {
+                yield return $"the words at {Text(advice)} cut \"{written.ShownText}\" at {Text(shown)}";
+            }
+
             if (hole is { } frame && lighted is not null && !LessonLayout.IsWithin(written.Node, lighted) && !LessonLayout.IsWithin(written.Node, caption.Node.Parent!)
                 && frame.Overlaps(shown) && !frame.Encloses(shown))
             {
@@ -296,6 +302,13 @@ public sealed partial class LessonLayoutTests
             if (target.Get<ItemView>() is { Item: { } item } tappedCard && shape.Find(part => part.Overlaps(tappedCard.PictureRect)) is { Width: > 0 } onPicture)
             {
                 yield return $"the hand at {Text(onPicture)} lies on the picture of the tapped {item.ItemWithLevel} card at {Text(tappedCard.PictureRect)}";
+            }
+
+            // A card's merge badge says what tapping it leads to, so no hand lies on it.
+            var badges = Shown(front).Where(node => node.Name == "Badge" && node.FindInParents<ItemView>() is { Item: not null }).OfType<RectNode>();
+            foreach (var badge in badges.Where(badge => shape.Exists(part => part.Overlaps(badge.ScreenRect))))
+            {
+                yield return $"the hand at {Text(tapping)} covers the merge badge at {Text(badge.ScreenRect)}";
             }
 
             // The item cards about the tapped one stay readable: what each item is, and its level.

@@ -1,6 +1,7 @@
 using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.UI.Core;
+using Standfast.UI.Widgets;
 using Standfast.Views;
 
 namespace Standfast.Tutorial;
@@ -18,6 +19,8 @@ public sealed class LessonLayout
     private readonly List<Landmark> _landmarks = [];
     private readonly List<(Landmark Landmark, Rect Rect)> _seen = [];
     private readonly List<Label> _labels = [];
+    private readonly List<Rect> _words = [];
+    private readonly List<UINotificator> _notices = [];
     private readonly List<Rect> _inSight = [];
     private readonly List<Node> _inSightSources = [];
     private readonly List<Rect> _offTarget = [];
@@ -38,6 +41,9 @@ public sealed class LessonLayout
     /// the words written off the control.
     /// </summary>
     public IReadOnlyList<Rect> OffTarget => _offTarget;
+
+    /// <summary>The words written on the screen in front, but the lesson's own: the lesson's words cut none of them part-way.</summary>
+    public IReadOnlyList<Rect> Words => _words;
 
     /// <summary>The screen in front: the top popup, else the top window, else the page.</summary>
     public static Node? FrontScreen(CoreCanvas? canvas)
@@ -82,12 +88,13 @@ public sealed class LessonLayout
     /// </summary>
     /// <param name="heavy">What the place is about; hiding it weighs a hundredfold.</param>
     /// <param name="kept">What the place is to leave in sight.</param>
-    public static int Choose(IReadOnlyList<Rect> places, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept)
+    /// <param name="uncut">Words the place may hide whole, but not cut part-way.</param>
+    public static int Choose(IReadOnlyList<Rect> places, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept, IReadOnlyList<Rect>? uncut = null)
     {
         var (best, leastHidden) = (0, float.PositiveInfinity);
         for (var i = 0; i < places.Count; i++)
         {
-            var hidden = Hidden(places[i], room, heavy, kept);
+            var hidden = Hidden(places[i], room, heavy, kept, uncut);
             if (hidden == 0f)
             {
                 return i;
@@ -147,9 +154,12 @@ public sealed class LessonLayout
         return true;
     }
 
-    /// <summary>How much a place hides, by area, of what it is about and of what it is to leave in sight.</summary>
-    public static float Hidden(Rect place, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept) =>
-        room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) : float.PositiveInfinity;
+    /// <summary>
+    /// How much a place hides, by area, of what it is about and of what it is to leave in sight, and of the words that it
+    /// would cut part-way, if any: a word hidden whole is not misread, but one cut short is.
+    /// </summary>
+    public static float Hidden(Rect place, Rect room, IReadOnlyList<Rect> heavy, IReadOnlyList<Rect> kept, IReadOnlyList<Rect>? uncut = null) =>
+        room.Encloses(place) ? (Sum(place, heavy) * HeavyWeight) + Sum(place, kept) + Cut(place, uncut ?? []) : float.PositiveInfinity;
 
     /// <summary>Gathers the landmarks of the screen in front, where they are seen.</summary>
     public void GatherLandmarks(CoreCanvas? canvas) => GatherLandmarksOn(FrontScreen(canvas));
@@ -173,6 +183,17 @@ public sealed class LessonLayout
             GatherField(battle);
         }
 
+        _words.Clear();
+        _labels.Clear();
+        front?.FindAllInChildren(_labels, includeInactive: false);
+        foreach (var label in _labels)
+        {
+            if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, layer))
+            {
+                _words.Add(label.ScreenTextRect);
+            }
+        }
+
         if (target is null)
         {
             return;
@@ -188,13 +209,22 @@ public sealed class LessonLayout
         }
 
         // The words elsewhere on the screen count with the landmarks here: the hand need hide none of them to tap.
-        _labels.Clear();
-        front?.FindAllInChildren(_labels, includeInactive: false);
         foreach (var label in _labels)
         {
             if (!string.IsNullOrWhiteSpace(label.ShownText) && !IsWithin(label.Node, target) && !IsWithin(label.Node, layer))
             {
                 _offTarget.Add(label.ScreenTextRect);
+            }
+        }
+
+        // A badge says what tapping its card leads to, the tapped card's as well, and is small enough for a hand to blot out.
+        _notices.Clear();
+        front?.FindAllInChildren(_notices, includeInactive: false);
+        foreach (var notice in _notices)
+        {
+            if (notice.Badge is { } badge)
+            {
+                _offTarget.Add(badge);
             }
         }
     }
@@ -220,6 +250,20 @@ public sealed class LessonLayout
         for (var i = 0; i < rects.Count; i++)
         {
             sum += place.OverlapArea(rects[i]);
+        }
+
+        return (float)sum;
+    }
+
+    private static float Cut(Rect place, IReadOnlyList<Rect> words)
+    {
+        var sum = 0d;
+        for (var i = 0; i < words.Count; i++)
+        {
+            if (!place.Encloses(words[i]))
+            {
+                sum += place.OverlapArea(words[i]);
+            }
         }
 
         return (float)sum;

@@ -147,8 +147,9 @@ public sealed class TappingHand : Component, IUpdatable
             return (boxed.Tip, boxed.Angle, 1f);
         }
 
-        // Laid by its shape, the fingertip keeps to the middle of a card's rim, clear of what the card shows.
-        FillWays(control, _inset / 2f);
+        // Laid by its shape, the fingertip keeps to the middle of a card's rim, clear of what the card shows, and the hand
+        // may lean as it does at a corner, to lie between the words of a header over the card.
+        FillWays(control, _inset / 2f, leaning: true);
         for (var size = 1f; size >= _smallest - (Shrink / 2f); size -= Shrink)
         {
             foreach (var way in _ways)
@@ -183,7 +184,7 @@ public sealed class TappingHand : Component, IUpdatable
     // level beside the control, as near its middle height as the words on the control allow, or upright under or over it,
     // as near its middle as they allow. Where all of that lies on something to read, as among the close cards of a grid,
     // the fingertip reaches in from the sides a step at a time, so that the hand lies more on the control than beside it.
-    private void FillWays(Rect control, float inset)
+    private void FillWays(Rect control, float inset, bool leaning = false)
     {
         var (left, right, bottom, top) = (control.XMin + inset, control.XMax - inset, control.YMin + inset, control.YMax - inset);
         _ways.Clear();
@@ -218,6 +219,24 @@ public sealed class TappingHand : Component, IUpdatable
                     }
                 }
             }
+        }
+
+        for (var shift = 0f; leaning && centre + shift <= right; shift += Step)
+        {
+            Leaning(centre + shift);
+            if (shift != 0f)
+            {
+                Leaning(centre - shift);
+            }
+        }
+
+        // Leaning, it points at the control's top or bottom rim as it does at a corner.
+        void Leaning(float across)
+        {
+            _ways.Add((new(across, bottom), _angle));
+            _ways.Add((new(across, bottom), -_angle));
+            _ways.Add((new(across, top), 180f - _angle));
+            _ways.Add((new(across, top), 180f + _angle));
         }
 
         // Upright, it points up from under the control, or down from over it.

@@ -21,6 +21,7 @@ public sealed class TutorialCaption : Component
 
     // What the words were last placed among, and where they were put. While none of that changes, they stay where they are.
     private readonly List<Rect> _placedAmong = [];
+    private readonly List<Rect> _placedOver = [];
     private (Rect? Focus, Rect Screen, Vector2 Size, float Middle, Vector2 At)? _placed;
 
     private readonly List<float> _centres = [];
@@ -29,7 +30,8 @@ public sealed class TutorialCaption : Component
 
     /// <param name="focus">What the lesson points at and points with, if anything.</param>
     /// <param name="landmarks">What must stay in sight.</param>
-    public void Show(string stepKey, Rect? focus, IReadOnlyList<Rect> landmarks)
+    /// <param name="words">The screen's words, which the lesson's may hide whole but never cut part-way.</param>
+    public void Show(string stepKey, Rect? focus, IReadOnlyList<Rect> landmarks, IReadOnlyList<Rect> words)
     {
         Node.Active = _texts.TryGetValue(stepKey, out var text);
         _label.Text = text ?? "";
@@ -39,7 +41,7 @@ public sealed class TutorialCaption : Component
         }
 
         var (room, size, middle) = (screen.ScreenRect, RectNode.Size, RectNode.ScreenRect.Center.X);
-        if (_placed == (focus, room, size, middle, RectNode.AnchoredPosition) && Rect.AreSame(landmarks, _placedAmong))
+        if (_placed == (focus, room, size, middle, RectNode.AnchoredPosition) && Rect.AreSame(landmarks, _placedAmong) && Rect.AreSame(words, _placedOver))
         {
             return;
         }
@@ -52,17 +54,19 @@ public sealed class TutorialCaption : Component
 
         // Where only what stands about has moved, as the hero walks and the camera follows him, the words stay while they hide none of it.
         var stays = _placed is { } placed && (placed.Focus, placed.Screen, placed.Size) == (focus, room, size)
-            && LessonLayout.Hidden(Kept(RectNode.ScreenRect), room, _focus, landmarks) == 0f;
+            && LessonLayout.Hidden(Kept(RectNode.ScreenRect), room, _focus, landmarks, words) == 0f;
         var centre = stays ? RectNode.ScreenRect.Center.Y
-            : focus is { } beside ? Beside(beside, landmarks, room)
-            : Free(landmarks, room);
+            : focus is { } beside ? Beside(beside, landmarks, words, room)
+            : Free(landmarks, words, room);
         RectNode.AnchoredPosition = new Vector2(0f, centre - room.Center.Y);
         _placed = (focus, room, size, RectNode.ScreenRect.Center.X, RectNode.AnchoredPosition);
         _placedAmong.Clear();
         _placedAmong.AddRange(landmarks);
+        _placedOver.Clear();
+        _placedOver.AddRange(words);
     }
 
-    private float Beside(Rect focus, IReadOnlyList<Rect> landmarks, Rect screen)
+    private float Beside(Rect focus, IReadOnlyList<Rect> landmarks, IReadOnlyList<Rect> words, Rect screen)
     {
         var half = RectNode.Size.Y / 2f;
         var (lowest, highest) = (screen.YMin + _gap + half, screen.YMax - _gap - half);
@@ -80,11 +84,11 @@ public sealed class TutorialCaption : Component
             }
         }
 
-        return Choose(landmarks, screen) ?? screen.Center.Y;
+        return Choose(landmarks, words, screen) ?? screen.Center.Y;
     }
 
     // With nothing pointed at, the words take their own place, or the nearest place to it above or below that hides nothing.
-    private float Free(IReadOnlyList<Rect> landmarks, Rect screen)
+    private float Free(IReadOnlyList<Rect> landmarks, IReadOnlyList<Rect> words, Rect screen)
     {
         var half = RectNode.Size.Y / 2f;
         var (lowest, highest) = (screen.YMin + _gap + half, screen.YMax - _gap - half);
@@ -99,7 +103,7 @@ public sealed class TutorialCaption : Component
             }
         }
 
-        return Choose(landmarks, screen) ?? own;
+        return Choose(landmarks, words, screen) ?? own;
 
         void Add(float centre)
         {
@@ -110,7 +114,7 @@ public sealed class TutorialCaption : Component
         }
     }
 
-    private float? Choose(IReadOnlyList<Rect> landmarks, Rect screen)
+    private float? Choose(IReadOnlyList<Rect> landmarks, IReadOnlyList<Rect> words, Rect screen)
     {
         _places.Clear();
         foreach (var centre in _centres)
@@ -118,7 +122,7 @@ public sealed class TutorialCaption : Component
             _places.Add(Kept(At(centre)));
         }
 
-        return _centres.Count == 0 ? null : _centres[LessonLayout.Choose(_places, screen, _focus, landmarks)];
+        return _centres.Count == 0 ? null : _centres[LessonLayout.Choose(_places, screen, _focus, landmarks, words)];
     }
 
     // The words as they would lie with their middle at this height.

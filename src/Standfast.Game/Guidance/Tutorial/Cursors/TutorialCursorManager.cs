@@ -141,7 +141,7 @@ public sealed class TutorialCursorManager : Component
 
         Point(opening, ref focus);
         Point(opening is null ? null : hand?.Reach, ref focus);
-        _caption.Show(stepKey, focus, _aroundWords);
+        _caption.Show(stepKey, focus, _aroundWords, _layout.Words);
     }
 
     /// <summary>Gathers afresh what must stay readable now, over the battle, if any.</summary>
