@@ -121,11 +121,25 @@ public class ScriptedGame : IDisposable
     /// <summary>Clicks the control of this name, and fails when none is within the player's reach.</summary>
     public void Press(string name)
     {
+        if (!TryPress(name))
+        {
+            throw new InvalidOperationException($"No control '{name}' can be reached");
+        }
+    }
+
+    /// <summary>Presses the control of that name if the pointer can reach it, and tells whether it could.</summary>
+    public bool TryPress(string name)
+    {
         var control = Host.Tree.Roots
             .SelectMany(root => root.FindAllInChildren<IClickListener>())
             .OfType<Component>()
             .FirstOrDefault(candidate => candidate.Node.Name == name && Host.Ui.IsReachable(candidate.RectNode));
-        Click(control ?? throw new InvalidOperationException($"No control '{name}' can be reached"));
+        if (control is not null)
+        {
+            Click(control);
+        }
+
+        return control is not null;
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

@@ -10,6 +10,7 @@ using Standfast.State;
 using Standfast.Tools;
 using Standfast.Tools.Play;
 using Standfast.UI.Core;
+using Standfast.UI.Lobby;
 using Standfast.Views;
 
 namespace Standfast.Tests.Battle;
@@ -168,6 +169,52 @@ public sealed class PlayVerdictTests
         Kept.Clear();
 
         Assert.Equal(Leaks[leak].Climbs, Census.Climbs(game.Censuses));
+    }
+
+    // In kilobytes over four visits to the home page, each measured in a play: the quiet gains of sound plays of seeds 1,
+    // 3, 8, 21, 77, 500 and 31337, and then of plays whose home page kept 100 KB at every visit.
+    [Theory]
+    [InlineData("-96 -113 -19 67 -182 -53 -23 -7", false)]
+    [InlineData("-96 -113 -19 67 -182 -53 -23 -7 305+ 1200+", false)]
+    [InlineData("305 302 307 337 329", true)]
+    [InlineData("-20 305 302", true)]
+    [InlineData("", false)]
+    public void A_home_page_that_keeps_something_at_every_visit_climbs_over_the_revisits_that_meet_nothing_new(string kilobytes, bool climbs)
+    {
+        var revisits = kilobytes.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(gain => new Revisit(long.Parse(gain.TrimEnd('+'), CultureInfo.InvariantCulture) * 1000, MetNew: gain.EndsWith('+')))
+            .ToList();
+
+        Assert.Equal(climbs, Revisit.Climb(revisits));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100_000, true)]
+    public void A_play_revisits_the_home_page_and_sees_what_each_visit_keeps(int keptAtEveryVisit, bool climbs)
+    {
+        using var game = new Playthrough(seed: 1, dataFolder: null, TextWriter.Null);
+        var subscribed = false;
+        game.Play(TimeSpan.FromMinutes(90), until: () =>
+        {
+            if (!subscribed && game.Host is not null)
+            {
+                subscribed = true;
+                game.Host.Signals.Subscribe<PageChanged>(change =>
+                {
+                    if (change.CurrentPage == PageId.Default && keptAtEveryVisit > 0)
+                    {
+                        Kept.Add(new byte[keptAtEveryVisit]);
+                    }
+                });
+            }
+
+            return game.Revisits.Count == 5;
+        });
+        Kept.Clear();
+
+        Assert.Equal(5, game.Revisits.Count);
+        Assert.Equal(climbs, Revisit.Climb(game.Revisits));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class Playthrough : ScriptedGame
     private const float SensiblePatience = 360f;
     private const float SettleSeconds = 3f;
     private const float MostSettleSeconds = 20f;
+    private const float PageSeconds = 1f;
 
     private readonly Random _whim;
     private readonly TextWriter _output;
@@ -88,6 +89,9 @@ public sealed class Playthrough : ScriptedGame
     /// <summary>What the game held in the lobby after each run since it was last started, oldest first.</summary>
     public List<Census> Censuses { get; } = [];
 
+    /// <summary>What the heap gained over each round of leaving the home page and coming back, since the game last started.</summary>
+    public List<Revisit> Revisits { get; } = [];
+
     /// <summary>Starts the game, or starts it again, and plays for a while or until the condition holds.</summary>
     public PlayOutcome Play(TimeSpan duration, bool isRandom = false, Func<bool>? until = null)
     {
@@ -96,6 +100,7 @@ public sealed class Playthrough : ScriptedGame
 
         // A game started again is a new process: its lobby is compared with itself only.
         Censuses.Clear();
+        Revisits.Clear();
         (_isCensusDue, _scene, _needs, _metNew, _assetsKnown) = (false, "", new FightNeeds(), false, 0);
         _levelsSeen.Clear();
         var diary = new RunDiary(this, _output);
@@ -210,8 +215,33 @@ public sealed class Playthrough : ScriptedGame
         var assets = Host.Library.Loaded.Count;
         var census = Census.Take(this, _needs, _metNew || assets > _assetsKnown);
         Censuses.Add(census);
-        diary.Count(census);
         (_isCensusDue, _metNew, _assetsKnown) = (false, false, assets);
+        diary.Count(census, RevisitHome(census.Heap));
+    }
+
+    // While no lesson runs, none steers the player about, and the pages can be left and come back to as he pleases. A
+    // popup in the way, or a lesson that begins, ends the round: what either holds is no visit's.
+    private Revisit? RevisitHome(long heap)
+    {
+        var tutorial = Resolve<TutorialService>();
+        for (var visit = 0; visit < Revisit.Visits; visit++)
+        {
+            foreach (var tab in (string[])["InventoryTab", "HomeTab"])
+            {
+                if (tutorial.ActiveStep is not null || !TryPress(tab))
+                {
+                    return null;
+                }
+
+                Run(PageSeconds);
+            }
+        }
+
+        var assets = Host.Library.Loaded.Count;
+        var revisit = new Revisit(GC.GetTotalMemory(forceFullCollection: true) - heap, assets > _assetsKnown);
+        Revisits.Add(revisit);
+        _assetsKnown = assets;
+        return revisit;
     }
 
     // Read from the saved record itself, so that no way of changing a balance escapes the check.
@@ -243,6 +273,12 @@ public sealed class Playthrough : ScriptedGame
         var state = Resolve<UserStateService>().State;
         var campaigns = Resolve<CampaignManager>().GetAllVisibleCampaigns();
         var climbs = Census.Climbs(Censuses);
+        var revisitsClimb = Revisit.Climb(Revisits);
+        if (revisitsClimb)
+        {
+            _output.WriteLine($"From visit to visit the home page leaves ever more heap, by {Revisit.QuietMiddle(Revisits) / 1e3:F0} KB over {Revisit.Visits} visits");
+        }
+
         if (Censuses.Count < Census.Fewest)
         {
             _output.WriteLine($"Too short to tell a leak: the lobby was counted after {Censuses.Count} of the {Census.Fewest} runs that it takes");
@@ -265,7 +301,7 @@ public sealed class Playthrough : ScriptedGame
                 campaigns.Count(id => state.Campaign.Campaigns.GetValueOrDefault(id)?.IsPassed == true),
                 _negatives > 0 ? 1 : 0,
                 Censuses.Count,
-                Censuses.Count < Census.Fewest ? null : climbs.Count > 0 ? 1 : 0);
+                revisitsClimb ? 1 : Censuses.Count < Census.Fewest ? null : climbs.Count > 0 ? 1 : 0);
         }
     }
 }

@@ -30,7 +30,7 @@ internal sealed class RunDiary
     }
 
     /// <summary>Finishes the line of the run that ended last.</summary>
-    public void Count(Census census) => Flush($" | {census}");
+    public void Count(Census census, Revisit? revisit = null) => Flush($" | {census}{(revisit is null ? "" : $" | {revisit}")}");
 
     public void Close()
     {
