@@ -1,16 +1,19 @@
 using Standfast.Campaigns;
+using Standfast.Debugging;
 using Standfast.Desktop;
 using Standfast.Engine.Services;
+using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.State;
 using Standfast.Tests.Progression;
+using Standfast.Tutorial;
 using Standfast.UI.Core;
 
 namespace Standfast.Tests.Core;
 
 public sealed class SaveFailureTests : IDisposable
 {
-    private const string Unsaved = "Progress not saved";
+    private const string Unsaved = "Not saved";
 
     private readonly TestGame _game;
     private readonly SaveFile _file;
@@ -176,11 +179,137 @@ public sealed class SaveFailureTests : IDisposable
         _game.TakeError("Error when saving state");
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData("Deutsch")]
+    [InlineData("Español")]
+    public void The_sign_lies_clear_of_all_that_is_drawn_on_every_page_while_the_tabs_slide_in_the_weaponry_and_in_battle(string language)
+    {
+        Languages.Current = language;
+        Cause(Trouble.FullDisk, isOn: true);
+        Saves.SaveSafe().Forget();
+        _game.Frames(2);
+        _game.Press("Ok");
+        _game.Run(1f);
+        HashSet<string> faults = [];
+        Look("home");
+
+        // Every way the lit plate slides: the sign may step aside while it passes, but never lies over it.
+        foreach (var tab in (string[])["InventoryTab", "HeroTab", "ShopTab", "PvpTab", "InventoryTab"])
+        {
+            _game.Press(tab);
+            for (var i = 0; i < 60; i++)
+            {
+                _game.Frame();
+                Look(tab, mayStepAside: true);
+            }
+
+            Look(tab);
+        }
+
+        _game.Press("Weaponry");
+        _game.Run(1f);
+        Look("weaponry");
+        _game.Press("Close");
+        _game.Press("HomeTab");
+        _game.Run(1f);
+        _game.Press("Start");
+        _game.RunUntil(() => Scenes.ActiveName == "Level" && _game.Resolve<BattleService>().Hero is not null, seconds: 10);
+        _game.Run(2f);
+        Look("battle");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(40)));
+        Cause(Trouble.FullDisk, isOn: false);
+        _game.TakeError("Error when saving state");
+
+        void Look(string where, bool mayStepAside = false)
+        {
+            var sign = _game.Find<UnsavedProgressSign>()!;
+            if (sign.Node.FindInChildren<Panel>() is not { } panel)
+            {
+                Assert.True(mayStepAside, $"{where}: the sign is not shown");
+                return;
+            }
+
+            var pill = panel.RectNode.ScreenRect;
+            foreach (var (name, rect) in Drawn(_game.Resolve<UIManager>().CoreCanvas!, sign.Node, pill))
+            {
+                if (rect.Overlaps(pill))
+                {
+                    faults.Add($"{where}: the sign at {Text(pill)} lies over {name} at {Text(rect)}");
+                }
+            }
+        }
+    }
+
     private async Task SaveAndLook()
     {
         await Saves.SaveSafe();
         _game.Frames(2);
     }
+
+    // What is drawn on the screen in front, where it is seen once its lists have clipped it. A picture or panel as wide as the
+    // screen that runs above and below the sign is the ground that the sign lies on, even while its page slides in. The faint
+    // dot that opens the developers' readout in battle is no part of what the player reads. A list's whole window counts, for
+    // whatever is in it can be scrolled to any part of it.
+    private static IEnumerable<(string Name, Rect Rect)> Drawn(CoreCanvas canvas, Node sign, Rect pill)
+    {
+        var front = LessonLayout.FrontScreen(canvas)!;
+        foreach (var list in front.FindAllInChildren<Clip>())
+        {
+            yield return (list.Node.ToString(), list.RectNode.ScreenRect);
+        }
+
+        foreach (var graphic in front.FindAllInChildren<Graphic>())
+        {
+            if (graphic is HitArea or Fader || LessonLayout.IsWithin(graphic.Node, sign) || graphic.ShownColor.A < 0.05f || IsFaded(graphic.Node)
+                || graphic.Node.FindInParents<DebugPanel>() is not null)
+            {
+                continue;
+            }
+
+            Rect? seen = graphic switch
+            {
+                Label label when !string.IsNullOrWhiteSpace(label.ShownText) => label.ScreenTextRect,
+                Image { Sprite: not null } image => image.RectNode.ToScreen(image.PictureRect),
+                Panel or LiveImage or UiParticles => graphic.RectNode.ScreenRect,
+                _ => null,
+            };
+            for (var node = graphic.Node.Parent; seen is { } rect && node is not null; node = node.Parent)
+            {
+                if (node is RectNode clipping && node.Get<Clip>() is not null)
+                {
+                    seen = Within(rect, clipping.ScreenRect);
+                }
+            }
+
+            if (seen is { } shown && !(graphic is Panel or Image && shown.Width >= Screen.Width && shown.YMin <= pill.YMin && shown.YMax >= pill.YMax))
+            {
+                yield return (graphic.Node.ToString(), shown);
+            }
+        }
+
+        static bool IsFaded(Node node)
+        {
+            for (var at = node; at is not null; at = at.Parent)
+            {
+                if (at.Get<CanvasGroup>() is { Alpha: < 0.05f })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        static Rect? Within(Rect rect, Rect clip)
+        {
+            var (min, max) = (Vector2.Max(rect.Min, clip.Min), Vector2.Min(rect.Max, clip.Max));
+            return min.X < max.X && min.Y < max.Y ? new Rect(min, max - min) : null;
+        }
+    }
+
+    private static string Text(Rect rect) => $"({rect.XMin:0}, {rect.YMin:0})–({rect.XMax:0}, {rect.YMax:0})";
 
     private void Cause(Trouble trouble, bool isOn)
     {

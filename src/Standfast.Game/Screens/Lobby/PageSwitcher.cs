@@ -12,12 +12,19 @@ public sealed class PageSwitcher : Component
     private SignalBus _bus = null!;
     private Dictionary<PageId, PageButton> _uiButtons = [];
     private Tween? _moveTween;
+    private PageId _chosen = PageId.Default;
 
     public void Construct(SignalBus bus)
     {
         _bus = bus;
         _bus.Subscribe<PageChanged>(OnPageChanged);
     }
+
+    /// <summary>The lit plate, which slides from tab to tab.</summary>
+    public RectNode Frame => _selectionFrame;
+
+    /// <summary>The tab of the page shown or on its way in, where the plate is heading.</summary>
+    public RectNode ChosenTab => _buttons[_chosen];
 
     public UIComponentBase GetPageButton(PageId pageId) => _uiButtons[pageId];
 
@@ -42,6 +49,7 @@ public sealed class PageSwitcher : Component
 
     private void OnPageChanged(PageChanged signal)
     {
+        _chosen = signal.CurrentPage;
         _moveTween?.Kill();
         _moveTween = _selectionFrame
             .TweenAnchoredX(_buttons[signal.CurrentPage].AnchoredPosition.X, PageService.MoveDuration)
