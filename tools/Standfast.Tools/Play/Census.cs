@@ -69,20 +69,11 @@ public sealed record Census(
     // it loaded for them, and it stands still, give or take a tenth of a megabyte, from a census to the next when nothing
     // new came in between: from about 25 MB it climbs to 40 or more over the first ten runs or so, and then rests there for
     // hundreds of runs. So no early and late third can be compared, nor can every step: in the first hour nearly every run
-    // goes one level further. A leak, though, adds to every step, also to those in which the game met nothing new, and
-    // those steps alone are judged, by their middle so that one step's chance does not decide. Every run starts from the
-    // home page, so a screen that keeps a tenth of a megabyte on each visit lifts each of them by that much at least,
-    // where a sound game's quiet steps have been seen to move by 90 KB either way.
-    private static bool HeapClimbs(IReadOnlyList<Census> censuses)
-    {
-        const long QuietGain = 100 * 1000;
-        var quietGains = censuses.Zip(censuses.Skip(1), (before, after) => (Gain: after.Heap - before.Heap, after.MetNew))
-            .Where(step => !step.MetNew)
-            .Select(step => step.Gain)
-            .Order()
-            .ToList();
-        return quietGains.Count > 0 && quietGains[(quietGains.Count - 1) / 2] >= QuietGain;
-    }
+    // goes one level further. A leak, though, adds to every step, also to those in which the game met nothing new. Every
+    // run starts from the home page, so a screen that keeps a tenth of a megabyte on each visit lifts each of them by that
+    // much at least.
+    private static bool HeapClimbs(IReadOnlyList<Census> censuses) =>
+        QuietGains.Climb(censuses.Zip(censuses.Skip(1), (before, after) => (after.Heap - before.Heap, after.MetNew)));
 
     public override string ToString() => FormattableString.Invariant(
         $"{Nodes} nodes ({Pooled} spare in pools, {Unneeded} copies beyond a fight's need), {Timers} timers, {Tweens} tweens, {Routines} routines, {Subscriptions} subscriptions, {Handlers} event handlers, {Heap / 1e6:F2} MB heap{(MetNew ? ", after something new" : "")}");
