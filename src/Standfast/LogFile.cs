@@ -24,6 +24,16 @@ public sealed class LogFile(Stream? file) : IDisposable
     {
     }
 
+    /// <summary>The log of a folder that this copy has tried to hold, which begins by saying why it does not, if it does not.</summary>
+    public LogFile(string dataFolder, DataFolderLock hold)
+        : this(dataFolder)
+    {
+        if (hold.WhyNotHeld is { } why)
+        {
+            Write(new LogEntry(LogLevel.Warning, why));
+        }
+    }
+
     public void Write(LogEntry entry)
     {
         lock (_lock)

@@ -23,12 +23,7 @@ return CommandRunner.Run(command, args);
 static void Play(string dataFolder, string scene)
 {
     using var folder = DataFolderLock.Take(dataFolder);
-    using var log = new LogFile(dataFolder);
-    if (folder.WhyNotHeld is { } why)
-    {
-        log.Write(new LogEntry(LogLevel.Warning, why));
-    }
-
+    using var log = new LogFile(dataFolder, folder);
     log.Guard(() => Run(dataFolder, scene, log));
 }
 

@@ -30,12 +30,7 @@ internal static class PlayCommand
                 // The folder is held and logged as the game holds and logs it, so that neither runs over the other.
                 var dataPath = Path.GetFullPath(folder ?? scratch!.FullName);
                 using var hold = DataFolderLock.Take(dataPath);
-                using var log = new LogFile(dataPath);
-                if (hold.WhyNotHeld is { } why)
-                {
-                    log.Write(new LogEntry(LogLevel.Warning, why));
-                }
-
+                using var log = new LogFile(dataPath, hold);
                 using var game = new Playthrough(arguments.GetValue(seed), dataPath, Console.Out, log);
                 var outcome = log.Guard(() => game.Play(TimeSpan.FromMinutes(arguments.GetValue(minutes)), arguments.GetValue(random)));
                 Console.WriteLine(JsonSerializer.Serialize(outcome, JsonSerializerOptions.Web));
