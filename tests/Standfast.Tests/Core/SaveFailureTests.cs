@@ -6,6 +6,7 @@ using Standfast.Engine.Ui;
 using Standfast.Levels;
 using Standfast.State;
 using Standfast.Tests.Progression;
+using Standfast.Tools;
 using Standfast.Tutorial;
 using Standfast.UI.Core;
 

@@ -1,5 +1,6 @@
 using Standfast.Engine.Ui;
 using Standfast.State;
+using Standfast.Tools;
 using Standfast.Tutorial;
 using Standfast.UI.Core;
 

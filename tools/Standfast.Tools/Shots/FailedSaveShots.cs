@@ -9,13 +9,10 @@ namespace Standfast.Tools.Shots;
 /// </summary>
 internal static class FailedSaveShots
 {
-    // Writing to it fails as a full disk does.
-    private const string FullDevice = "/dev/full";
-
     public static void Take(PhotoShoot shoot, Action<string> take)
     {
         var saves = shoot.Resolve<UserStateService>();
-        using (FillDisk())
+        using (new FullDisk(shoot.DataFolder))
         {
             saves.SaveSafe().Forget();
             shoot.Run(1.5f);
@@ -38,7 +35,7 @@ internal static class FailedSaveShots
         shoot.Resolve<CampaignManager>().Finish("tutorial");
         shoot.Launch();
         shoot.RunUntil(() => shoot.Find<UI.Lobby.PageHome>() is not null);
-        using var full = FillDisk();
+        using var full = new FullDisk(shoot.DataFolder);
         shoot.Resolve<UserStateService>().SaveSafe().Forget();
         shoot.Run(1.1f);
         shoot.Press("Ok");
@@ -59,17 +56,5 @@ internal static class FailedSaveShots
         shoot.Press("Start");
         shoot.RunUntil(() => Scenes.ActiveName == "Level");
         shoot.TakeAfter(3f, "unsaved-battle");
-    }
-
-    private static Filled FillDisk()
-    {
-        var pending = UserStateInstaller.FilePath + ".pending";
-        File.CreateSymbolicLink(pending, FullDevice);
-        return new Filled(pending);
-    }
-
-    private sealed class Filled(string pending) : IDisposable
-    {
-        public void Dispose() => File.Delete(pending);
     }
 }

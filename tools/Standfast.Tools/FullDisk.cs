@@ -1,4 +1,4 @@
-namespace Standfast.Tests;
+namespace Standfast.Tools;
 
 /// <summary>
 /// A disk with no space left under the save, as the game finds it: the file that each save is written to first refuses every
